@@ -27,7 +27,10 @@ internal static class ContactSheet
             }
 
             canvas.DrawText(caption, x, y - 4, SKTextAlign.Left, font, ink);
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(x, y, size.Width, size.Height));
             canvas.DrawPicture(svg.Picture, x, y);
+            canvas.Restore();
             (x, bottom) = (x + width + Gap, Max(bottom, y + size.Height));
         }
 
