@@ -17,7 +17,7 @@ internal sealed class Backdrops : IDrawingSet
 
     private static string InPlay(Ground ground) => ground.Street() + Road.BoundaryRope() + Road.Creases() + ground.Foreground() + Sky.Vignette(.26);
 
-    private static string Thumbnail(Ground ground) => Place(ground.Street() + Road.Creases(), -640 * .44, -120, .44);
+    private static string Thumbnail(Ground ground) => Place(ground.Street() + Road.Creases(), -640 * .46, -120, .46);
 
     private static string Menu() =>
         Ground.All[0].Street()

@@ -10,7 +10,7 @@ internal abstract class Ground
     protected const int TrackRight = 780;
     protected const int Deck = 180;
 
-    public static readonly Ground[] All = [new PathanWadi()];
+    public static readonly Ground[] All = [new PathanWadi(), new BddChawl(), new DCostaLane()];
 
     public int Number => Array.IndexOf(All, this) + 1;
 
