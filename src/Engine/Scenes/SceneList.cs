@@ -1,0 +1,111 @@
+using Zorvan.Engine.Events;
+using Zorvan.Engine.Running;
+
+namespace Zorvan.Engine.Scenes;
+
+internal sealed class SceneList
+{
+    public const string OverlayName = "(overlay)";
+
+    private readonly Dictionary<string, Scene> _defined = [];
+    private readonly Queue<Action> _changes = [];
+    private Replacement? _replacement;
+
+    public SceneList() => Roots = [Plant(Kept), Plant(Overlay)];
+
+    public Node Kept { get; } = new("(kept)");
+
+    public Node Overlay { get; } = new(OverlayName);
+
+    /// <summary>In drawing order: the scenes, then the kept nodes, then the overlay.</summary>
+    public List<Node> Roots { get; }
+
+    public IEnumerable<Node> Loaded => Roots.SkipLast(2);
+
+    public bool IsHalted { get; set; }
+
+    public long LastChangeStep { get; private set; }
+
+    public void Define(Scene scene) => _defined.Add(scene.Name, scene);
+
+    public void Replace(string name, bool waitForArt)
+    {
+        // A second request for the scene on its way must not begin the wait anew.
+        if (_replacement?.Scene.Name != name || !waitForArt)
+        {
+            _replacement = new(_defined[name], waitForArt);
+        }
+    }
+
+    public void AddOnTop(string name) => _changes.Enqueue(() =>
+    {
+        if (!Stage.Loaded.Contains(name))
+        {
+            Open(Build(_defined[name]).Root);
+        }
+    });
+
+    public void Unload(string name) => _changes.Enqueue(() => CloseAll(root => root.Name == name));
+
+    public void ApplyChanges()
+    {
+        if (_replacement is { } next && next.IsDue())
+        {
+            _replacement = null;
+            CloseAll(_ => true);
+            Open(next.Root ?? Build(next.Scene).Root);
+        }
+
+        for (var waiting = _changes.Count; waiting > 0; waiting--)
+        {
+            _changes.Dequeue()();
+        }
+    }
+
+    private static (Node Root, Func<bool>? IsReady) Build(Scene scene)
+    {
+        var root = scene.Build();
+        root.Name = scene.Name;
+        return (root, Run.Current.Machine.Art?.Prepare(root, scene.LaterArt?.Invoke() ?? []));
+    }
+
+    private static Node Plant(Node root)
+    {
+        root.IsRoot = true;
+        root.UpdateLiveness();
+        return root;
+    }
+
+    private void Open(Node root)
+    {
+        EventBus.ForgetPassingEvents();
+        LastChangeStep = Run.Current.Steps;
+        Roots.Insert(Roots.Count - 2, root);
+        Plant(root);
+    }
+
+    private void CloseAll(Func<Node, bool> isChosen)
+    {
+        var closing = Loaded.Where(isChosen).Reverse().ToList();
+        Roots.RemoveAll(closing.Contains);
+        closing.ForEach(root => root.Destroy());
+    }
+
+    private sealed record Replacement(Scene Scene, bool WaitsForArt)
+    {
+        private Func<bool>? _isReady;
+
+        public Node? Root { get; private set; }
+
+        public bool IsDue()
+        {
+            if (WaitsForArt && Root is null)
+            {
+                (Root, _isReady) = Build(Scene);
+                return false;
+            }
+
+            return _isReady?.Invoke() ?? true;
+        }
+    }
+}

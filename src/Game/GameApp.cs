@@ -1,0 +1,19 @@
+using System.Globalization;
+
+namespace Zorvan.Game;
+
+/// <summary>Starts the game in the current run.</summary>
+public static class GameApp
+{
+    private static readonly Scene[] Scenes =
+    [
+    ];
+
+    public static void Start(IPhone phone)
+    {
+        // Nothing that the game stores, sends or shows may depend on the user's culture.
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Phone.Services = phone;
+        Array.ForEach(Scenes, Stage.Define);
+    }
+}
