@@ -1,5 +1,6 @@
 using Serilog;
 using Serilog.Core;
+using Zorvan.Engine.Audio;
 using Zorvan.Engine.Scenes;
 using Zorvan.Engine.Storage;
 
@@ -18,6 +19,9 @@ public sealed record Machine
 
     /// <summary>Absent when nothing is drawn.</summary>
     public IArtLoader? Art { get; init; }
+
+    /// <summary>Absent when nothing is heard.</summary>
+    public IAudioOutput? Audio { get; init; }
 
     /// <summary>Steps wait for work on other threads, so that its results always arrive on the same step.</summary>
     public bool Lockstep { get; init; }

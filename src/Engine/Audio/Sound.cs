@@ -1,0 +1,30 @@
+using System.Buffers.Binary;
+using Zorvan.Engine.Running;
+
+namespace Zorvan.Engine.Audio;
+
+/// <summary>A mono Ogg Vorbis file in assets/audio, named without its extension.</summary>
+public sealed record Sound(string Name)
+{
+    /// <summary>The rate of every file, and so of the mix.</summary>
+    public const int SampleRate = 32000;
+
+    private const int LargestPage = 65307;
+    private const int PositionInPage = 6;
+
+    public string Path => Assets.PathOf($"audio/{Name}.ogg");
+
+    /// <summary>In seconds. The file's last page states it, so nothing is decoded.</summary>
+    public float Length
+    {
+        get
+        {
+            using var file = File.OpenHandle(Path);
+            var size = RandomAccess.GetLength(file);
+            Span<byte> tail = stackalloc byte[(int)Math.Min(size, LargestPage)];
+            RandomAccess.Read(file, tail, size - tail.Length);
+            var lastPage = tail.LastIndexOf("OggS\0"u8);
+            return lastPage < 0 ? 0 : (float)BinaryPrimitives.ReadInt64LittleEndian(tail[(lastPage + PositionInPage)..]) / SampleRate;
+        }
+    }
+}
