@@ -36,7 +36,8 @@ internal sealed class PrizeWheel : IDrawingSet
         var half = PI / Segments.Length;
         var (x, y) = (Radius * Sin(half), -Radius * Cos(half));
         var wedge = $"M0,0L{-x:0.#},{y:0.#}A{Radius},{Radius} 0 0 1 {x:0.#},{y:0.#}Z";
-        string Around(Func<Segment, string> draw) => Repeat(Segments.Length, i => Place(draw(Segments[i]), degrees: 360.0 * i / Segments.Length));
+        string Around(Func<Segment, string> draw) =>
+            Repeat(Segments.Length, i => Place(draw(Segments[i]), degrees: 360.0 * i / Segments.Length));
         return Around(segment => Gradient(wedge, [new(0, segment.Colour), new(.5, Light(segment.Colour, .3)), new(1, Dark(segment.Colour))]))
             + Around(_ => Stroke($"M0,0L{x:0.#},{y:0.#}", 7) + Stroke($"M0,0L{x:0.#},{y:0.#}", 3, Cream))
             + Around(Prize) + Stroke(Circle(0, 0, Radius), 3);
@@ -51,8 +52,10 @@ internal sealed class PrizeWheel : IDrawingSet
     {
         const int Middle = Radius + 10;
         var band = Circle(0, 0, Middle);
-        string Bulb(string colour) => Glow(0, -Middle, 15, 15, PaleGold, .9) + Fill(Circle(0, -Middle, 7), colour, 1.8) + Fill(Circle(-2, -Middle - 2, 2.2), White);
-        return Stroke(Circle(0, 0, Radius - 9), 8, Plum, .3) + Stroke(band, 40) + Stroke(band, 33, Gold) + Stroke(band, 24, GoldLine) + Stroke(band, 21, "#B8243E")
+        string Bulb(string colour) => Glow(0, -Middle, 15, 15, PaleGold, .9)
+            + Fill(Circle(0, -Middle, 7), colour, 1.8) + Fill(Circle(-2, -Middle - 2, 2.2), White);
+        return Stroke(Circle(0, 0, Radius - 9), 8, Plum, .3)
+            + Stroke(band, 40) + Stroke(band, 33, Gold) + Stroke(band, 24, GoldLine) + Stroke(band, 21, "#B8243E")
             + Ring(Bulbs / 2, Bulb(White) + Place(Bulb(Gold), degrees: 360.0 / Bulbs));
     }
 

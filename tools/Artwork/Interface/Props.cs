@@ -65,7 +65,8 @@ internal static class Props
     /// <summary>The rematch ticket, 112 by 68.</summary>
     public static string Ticket(string colour = Red)
     {
-        const string Outline = "M-50,-34H50Q56,-34 56,-28V-10A10,10 0 0 0 56,10V28Q56,34 50,34H-50Q-56,34 -56,28V10A10,10 0 0 0 -56,-10V-28Q-56,-34 -50,-34Z";
+        const string Outline = "M-50,-34H50Q56,-34 56,-28V-10A10,10 0 0 0 56,10V28Q56,34 50,34"
+            + "H-50Q-56,34 -56,28V10A10,10 0 0 0 -56,-10V-28Q-56,-34 -50,-34Z";
         var print = Fill(Box(-37, -27, 74, 54, 7), Cream) + Place(Fill(TurningArrow, colour), scale: .92) + Emblems.TennisBall(0, 1, 6.5, 1.2);
         return Cel(Outline, colour, (-3, -4), print);
     }

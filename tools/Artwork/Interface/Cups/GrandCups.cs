@@ -16,7 +16,8 @@ internal static class GrandCups
         var bell = Emblems.TennisBall(10, 102, 14, 3) + Tube(Circle(0, 5, 7), 4, Gold)
             + Gilded("M0,12C40,12 24,60 44,86H-44C-24,60 -40,12 0,12Z", 10, bands) + Gilded(Box(-49, 82, 98, 12, 6), 5);
         var marigolds = Repeat(9, i => Flat(Star(14 * (i - 4), -80, 7.5, 6, 7), i % 2 == 0 ? Orange : Red, 1.6));
-        return BothSides(side => Cel(Box(52 * side - 7, -78, 14, 148, 4), Velvet, (-4, 0), Stroke(Repeat(7, i => $"M-70,{20 * i - 56}h140"), 4, Gold)))
+        var hoops = Stroke(Repeat(7, i => $"M-70,{20 * i - 56}h140"), 4, Gold);
+        return BothSides(side => Cel(Box(52 * side - 7, -78, 14, 148, 4), Velvet, (-4, 0), hoops))
             + Place(bell, 0, -70, degrees: 10) + Gilded("M-40,-86Q-14,-90 0,-109Q14,-90 40,-86Z", 4, Fill(Circle(0, -95, 4), Teal, 1.5))
             + Gilded(Box(-72, -88, 144, 15, 7), 5) + marigolds + Twinkle(-84, -52, 10) + Twinkle(84, -50, 10);
     }
@@ -52,11 +53,13 @@ internal static class GrandCups
     /// <summary>Bhutanike: a haunted cup, whose ghost would like a game.</summary>
     public static string Ghost()
     {
-        const string Sheet = "M-26,10Q-40,-10 -38,-30Q-64,-36 -64,-58Q-54,-64 -38,-52C-44,-122 46,-122 40,-52Q56,-66 66,-58Q64,-36 38,-30Q36,-8 24,10Z";
+        const string Sheet = "M-26,10Q-40,-10 -38,-30Q-64,-36 -64,-58Q-54,-64 -38,-52C-44,-122 46,-122 40,-52"
+            + "Q56,-66 66,-58Q64,-36 38,-30Q36,-8 24,10Z";
         var face = BothSides(side => Fill(Oval(13 * side, -70, 6, 9), InkBrown) + Fill(Circle(13 * side - 2, -73, 2.2), White))
             + Fill(Oval(-25, -57, 6, 4) + Oval(25, -57, 6, 4), Pink, opacity: .35)
             + Fill("M-12,-54Q0,-50 12,-54Q10,-36 0,-36Q-10,-36 -12,-54Z", "#6E1A22", 2.2) + Fill(Box(-6, -44, 12, 15, 6), "#F2706E", 2);
-        var jewels = Repeat(3, i => Fill(Star(26 * (i - 1), i == 1 ? 20 : 15, 10, 7, 2), i == 1 ? Violet : Teal, 2)) + Shine("M-42,6Q-40,18 -34,26", 4);
+        var jewels = Repeat(3, i => Fill(Star(26 * (i - 1), i == 1 ? 20 : 15, 10, 7, 2), i == 1 ? Violet : Teal, 2))
+            + Shine("M-42,6Q-40,18 -34,26", 4);
         return Sized(() => Props.Bat(), 68, -76, .42, 16) + Emblems.TennisBall(-68, -78, 12, 2.6)
             + Mirrored(Tube("M46,2C82,-8 72,34 32,34", 7, Gold)) + Cel(Sheet, White, (-7, -2), face, shade: "#C3C8F0")
             + Gilded(Stem(40), 5) + Gilded("M-52,-6H52C52,30 30,46 0,46C-30,46 -52,30 -52,-6Z", 11, jewels) + Gilded(Box(-58, -14, 116, 12, 6), 4)

@@ -35,7 +35,7 @@ internal static class HomelyCups
     public static string WashBucket()
     {
         var suds = Circle(-44, -18, 14) + Circle(-26, -32, 18) + Circle(2, -36, 20) + Circle(28, -28, 17) + Circle(45, -16, 13)
-            + Circle(-18, -10, 14) + Circle(10, -12, 16) + Circle(-36, 2, 7) + Circle(30, -10, 10);
+            + Circle(-16, -14, 18) + Circle(10, -12, 16) + Circle(-36, 2, 7) + Circle(30, -10, 10);
         var sock = Solid("M-9,0H9V26L20,33Q24,45 11,44L-9,34Z", Pink, Stroke("M-10,9H10M-10,19H10", 4, White));
         string Bubble(double x, double y, double r) =>
             Fill(Circle(x, y, r), "#D4F3FF", 2) + Stroke($"M{x - r * .55:0.#},{y}q0,{-r * .5:0.#} {r * .5:0.#},{-r * .55:0.#}", 2, White);
