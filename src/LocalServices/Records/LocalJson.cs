@@ -1,0 +1,17 @@
+using System.Text.Json.Serialization;
+using Zorvan.LocalServices.Device;
+using Zorvan.LocalServices.GameServices;
+
+namespace Zorvan.LocalServices.Records;
+
+/// <summary>The JSON forms of the files here, generated so that start-up pays for no reflection.</summary>
+[JsonSourceGenerationOptions(
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    RespectNullableAnnotations = true,
+    RespectRequiredConstructorParameters = true,
+    WriteIndented = true)]
+[JsonSerializable(typeof(BuildSettings))]
+[JsonSerializable(typeof(Installation))]
+[JsonSerializable(typeof(Reminders))]
+[JsonSerializable(typeof(Profile))]
+internal sealed partial class LocalJson : JsonSerializerContext;
