@@ -1,3 +1,5 @@
+using Zorvan.Game.Match.Street;
+
 namespace Zorvan.Artwork.Gear;
 
 /// <summary>The four wickets, in store order: each whole, and as the pieces that fly when it is hit.</summary>
@@ -6,7 +8,7 @@ internal sealed class Stumps : IDrawingSet
     private const string Rubber = "#4A4456";
     private const string Cane = "#E2AE62";
 
-    // Each piece is drawn about its own middle. The game's StumpsFigure stacks them at the same places.
+    // Each piece is drawn about its own middle.
     private static readonly Dictionary<string, Func<string>> Pieces = new()
     {
         ["stick1"] = () => Stick("#E2B566", Red),
@@ -22,21 +24,13 @@ internal sealed class Stumps : IDrawingSet
         ["mango"] = () => Cel("M-9,-4C-8,-14 11,-13 10,0Q9,11 -6,11Q-3,5 -9,-4Z", "#FFB22E", (-2, -2), Fill(Circle(4, -7, 5), Red, opacity: .5), 2),
     };
 
-    private static readonly (string Piece, double X, double Y)[][] Wickets =
-    [
-        [("stick1", -22, -64), ("stick2", 0, -64), ("stick3", 22, -64), ("bail", 0, -127), ("brick", -22, -9), ("brick", 22, -9), ("brick", 0, -28)],
-        [("tin", 0, -116), ("tyre", 0, -54), ("brick", -24, -9), ("brick", 24, -9)],
-        [("brick", -22, -9), ("brick", 22, -9), .. Enumerable.Range(0, 6).Select(i => ("chalked-brick", i % 2 * 3 - 1.5, -28.0 - 19 * i))],
-        [("mango", -16, -107), ("mango", 16, -108), ("mango", 0, -111), ("basket", 0, -52), ("lid", 0, -122)],
-    ];
-
     public IEnumerable<Drawing> Drawings =>
     [
-        .. Wickets.Select((wicket, i) => new Drawing($"gear/stumps{i + 1}", () => Each(wicket, p => Place(Piece(p.Piece), p.X, p.Y)))),
+        .. StumpPiles.All.Select((wicket, i) => new Drawing($"gear/stumps{i + 1}", () => Each(wicket, p => Place(Piece(p.Piece), p.X, p.Y)))),
         .. Pieces.Keys.Select(name => new Drawing($"gear/pieces/{name}", () => Piece(name))),
     ];
 
-    public static string Piece(string name) => Pen.With(2.7, Pieces[name]);
+    private static string Piece(string name) => Pen.With(2.7, Pieces[name]);
 
     private static string Stick(string colour, string tape) =>
         Cel(Box(-5, -60, 10, 120, 4), colour, (-3, 0), Stroke("M-6,8h12M-6,-34h12", 2, Dark(colour, .6)) + Fill(Box(-6, -18, 12, 9), tape));

@@ -3,11 +3,7 @@ namespace Zorvan.Artwork.Streets;
 /// <summary>The match's projection: x across the street, y up and z away from the camera, in metres.</summary>
 internal static class Space
 {
-    public const double HouseFront = 5.7;
     public const double Kerb = 4.7;
-
-    /// <summary>Where the houses end and the cross street, with its traffic, begins.</summary>
-    public const double Corner = 29;
 
     public const string Outline = "#6B3F3A";
     public const string Indoors = "#5A3640";

@@ -1,18 +1,15 @@
 using Zorvan.Artwork.Streets.Scenery;
 using static Zorvan.Artwork.Streets.Space;
+using static Zorvan.Game.Match.Street.StreetPlan;
 
 namespace Zorvan.Artwork.Streets.Grounds;
 
 /// <summary>The paved yard between two tenement blocks, lit up for a festival at dusk.</summary>
 internal sealed class BddChawl : Ground
 {
-    private const double Rail = Gallery.FirstFloor + Gallery.RailHeight;
     private const string Floodlight = "#FFE6B8";
 
     public override string Air => "#D79AC0";
-
-    public override (double X, double Y, double Z)[] Perches =>
-        [(-5, Rail, 23.5), (-5, Rail, 19.2), (-5, Rail, 16), (5, Rail, 23.5), (5, Rail, 19.2), (5, Rail, 16), (5, Rail, 12.6), (5, Rail, 9.9)];
 
     public override string Street() => Distance() + Yard() + Blocks() + Overhead() + Glow(640, 290, 260, 110, Floodlight, .3);
 
@@ -52,9 +49,9 @@ internal sealed class BddChawl : Ground
         string Tower(double x) =>
             Fill(Box(x, 70, 60, 235), "#9468A8", 1, "#6A4488") + Fill(Box(x + 14, 54, 30, 16, 4), "#5A4080") + Fill(Box(x, 70, 60, 5), "#B88CC0")
             + Fill(Steps(86, 290, 26, y => Steps(x + 9, x + 50, 17, left => (left + y) % 3 < 2 ? Box(left, y, 9, 13) : "")), "#FFD088");
-        return Stroke(Steps(540, 760, 100, x => $"M{x},{Deck}V122h14") + $"M{TrackLeft},127H{TrackRight}", 1.4, "#5A3A78")
-            + Fill($"M{TrackLeft},{Deck}H{TrackRight}V305H742V226L726,208H554L538,226V305H{TrackLeft}Z", Concrete, 1, "#6A4488")
-            + Fill(Box(TrackLeft, Deck, 280, 4), "#C89CC4")
+        return Stroke(Steps(540, 760, 100, x => $"M{x},{TrackLevel}V122h14") + $"M{TrackLeft},127H{TrackRight}", 1.4, "#5A3A78")
+            + Fill($"M{TrackLeft},{TrackLevel}H{TrackRight}V305H742V226L726,208H554L538,226V305H{TrackLeft}Z", Concrete, 1, "#6A4488")
+            + Fill(Box(TrackLeft, TrackLevel, 280, 4), "#C89CC4")
             + Fill(Box(572, 186, 136, 19, 3), "#C8405A", 1.2, Gold) + Text("SHUBH DEEPAVALI", 640, 200, 14, "#FFEBA8")
             + Tower(TrackLeft - 60) + Tower(TrackRight)
             + BothSides(side => new Hangings((640 + side * 108, 212), (640 + side * 108, 304), 0).Beads(18, 2.6, [Orange, Gold]));

@@ -1,5 +1,6 @@
 using Zorvan.Artwork.Streets.Scenery;
 using static Zorvan.Artwork.Streets.Space;
+using static Zorvan.Game.Match.Street.StreetPlan;
 
 namespace Zorvan.Artwork.Streets.Grounds;
 
@@ -9,12 +10,8 @@ internal sealed class DCostaLane : Ground
     private const string Bougainvillea = "#F0409A";
     private const string Limewash = "#FFFDF6";
     private const string Pencil = "#7A8AA8";
-    private const double Coping = Cottage.GardenWallTop;
 
     public override string Air => "#E6F4EE";
-
-    public override (double X, double Y, double Z)[] Perches =>
-        [(-5.7, Coping, 21.6), (-5.7, Coping, 15.7), (5.7, Coping, 22.2), (5.7, Coping, 15.8), (5.7, Coping, 14.3)];
 
     public override string Street() => Distance() + Lane() + Gardens() + Houses() + Overhead() + Sky.Sunbeams(1, "#FFFFF0");
 
@@ -42,7 +39,7 @@ internal sealed class DCostaLane : Ground
         return Fill(Span, Laterite, 1, Outline)
             + Clip(Span, Stroke(Repeat(11, row => $"M480,{195 + row * 10}H800" + Steps(484 + row % 2 * 10, 800, 20, x => $"M{x},{195 + row * 10}v10")), .7, "#F0C0A0")
                 + Stroke("M744,305V250C744,196 536,196 536,250V305", 14, "#F6E4CC"))
-            + Fill(Box(480, Deck, 320, 7), "#F6E4CC", .8, Outline)
+            + Fill(Box(480, TrackLevel, 320, 7), "#F6E4CC", .8, Outline)
             + Place(Plants.Bush(3, 34, 13, Bougainvillea), 528, 196) + Place(Plants.Bush(4, 13, 22, Bougainvillea), 512, 216);
     }
 

@@ -1,24 +1,17 @@
 namespace Zorvan.Artwork.Streets.Grounds;
 
 /// <summary>
-/// One of the streets. All share a plan that the game relies on: the houses end at <see cref="Space.Corner"/>, the train shows between
+/// One of the streets. All share a plan that the game relies on: the houses end at the corner, the train shows between
 /// two upright edges above the railway's deck, the near left wall is flat for the bay window, and the view behind the bowler is pale.
 /// </summary>
 internal abstract class Ground
 {
-    protected const int TrackLeft = 500;
-    protected const int TrackRight = 780;
-    protected const int Deck = 180;
-
     public static readonly Ground[] All = [new PathanWadi(), new BddChawl(), new DCostaLane()];
 
     public int Number => Array.IndexOf(All, this) + 1;
 
     /// <summary>The colour that distance fades to.</summary>
     public abstract string Air { get; }
-
-    /// <summary>The top of the rail or wall that each onlooker leans on.</summary>
-    public abstract (double X, double Y, double Z)[] Perches { get; }
 
     /// <summary>The street without the things of play.</summary>
     public abstract string Street();

@@ -1,17 +1,13 @@
 using Zorvan.Artwork.Streets.Scenery;
 using static Zorvan.Artwork.Streets.Space;
+using static Zorvan.Game.Match.Street.StreetPlan;
 
 namespace Zorvan.Artwork.Streets.Grounds;
 
 /// <summary>A bazaar lane of shops and timber galleries, on a golden afternoon.</summary>
 internal sealed class PathanWadi : Ground
 {
-    private const double Rail = Gallery.FirstFloor + Gallery.RailHeight;
-
     public override string Air => Haze;
-
-    public override (double X, double Y, double Z)[] Perches =>
-        [(-5, Rail, 22.5), (-5, Rail, 18.4), (-5, Rail, 15.6), (5, Rail, 22), (5, Rail, 18.3), (5, Rail, 15.4), (5, Rail, 12.3), (5, Rail, 10)];
 
     public override string Street() => Distance() + Lane() + Houses() + Overhead() + Glow(640, 290, 330, 130, "#FFE9C2", .36) + Sky.Sunbeams(-1, "#FFF3C8");
 
@@ -43,11 +39,11 @@ internal sealed class PathanWadi : Ground
             + Fill(Box(x, 122, 60, 6) + Box(x, 198, 60, 6), Light(Stone, .5), .8, Outline)
             + Fill(Each([12, 36], dx => $"M{x + dx},172v-22q6,-12 12,0v22Z"), Indoors)
             + Stroke(Steps(216, 305, 12, y => $"M{x},{y}h60"), .8, Outline, .4);
-        return Stroke($"M560,{Deck}V122h16M722,{Deck}V122h-16", 2, Outline) + Stroke($"M{TrackLeft},127H{TrackRight}", 1, Outline)
+        return Stroke($"M560,{TrackLevel}V122h16M722,{TrackLevel}V122h-16", 2, Outline) + Stroke($"M{TrackLeft},127H{TrackRight}", 1, Outline)
             + Fill("M430,200H850V305H742V240Q742,214 700,212H580Q538,214 538,240V305H430Z", Stone, 1, Outline)
             + Stroke(Steps(222, 305, 11, y => $"M430,{y}H536M744,{y}H850"), .8, Outline, .5)
-            + Fill(Box(TrackLeft, Deck, 280, 24), "#4E7F8C") + Stroke($"M{TrackLeft},202" + Repeat(12, _ => "l11.7,-20 11.7,20"), 2, "#8DB6B8")
-            + Fill(Box(TrackLeft, Deck, 280, 3) + Box(TrackLeft, 201, 280, 4), "#3F6470")
+            + Fill(Box(TrackLeft, TrackLevel, 280, 24), "#4E7F8C") + Stroke($"M{TrackLeft},202" + Repeat(12, _ => "l11.7,-20 11.7,20"), 2, "#8DB6B8")
+            + Fill(Box(TrackLeft, TrackLevel, 280, 3) + Box(TrackLeft, 201, 280, 4), "#3F6470")
             + Tower(TrackLeft - 60) + Tower(TrackRight)
             + Place(Posters.Poster(Party.Kamal), 484, 262, .26) + Place(Posters.Poster(Party.Others), 516, 260, .26);
     }

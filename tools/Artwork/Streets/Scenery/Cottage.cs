@@ -5,8 +5,7 @@ namespace Zorvan.Artwork.Streets.Scenery;
 /// <summary>Limewashed village houses under red tiles, and the garden walls between them.</summary>
 internal static class Cottage
 {
-    public const double GardenWallTop = 1.1;
-
+    private const double GardenWallTop = 1.1;
     private const string Tile = "#DE6A3E";
     private const string Limewash = "#FFFBF0";
     private const double RoofRun = 2.9;

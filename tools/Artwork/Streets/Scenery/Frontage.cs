@@ -1,4 +1,5 @@
 using static Zorvan.Artwork.Streets.Space;
+using static Zorvan.Game.Match.Street.StreetPlan;
 
 namespace Zorvan.Artwork.Streets.Scenery;
 

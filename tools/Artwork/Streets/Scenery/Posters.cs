@@ -1,3 +1,5 @@
+using Zorvan.Artwork.People.Heads;
+using Zorvan.Artwork.People.Roster;
 using static Zorvan.Artwork.Streets.Space;
 
 namespace Zorvan.Artwork.Streets.Scenery;
@@ -10,9 +12,10 @@ internal static class Posters
 
     public static string Poster(Party party)
     {
-        var sheet = Box(-40, -55, 80, 110);
+        var (sheet, leader) = (Box(-40, -55, 80, 110), Everybody.Players.First(person => person.Party == party));
         return Fill(sheet, party.Colour, 4, Cream)
-            + Clip(sheet, Rays(0, -10, 90, 10, White, .3) + Emblems.Rosette(0, -22, 24, party))
+            + Clip(sheet, Rays(0, -10, 90, 10, White, .3)
+                + Fill(Oval(0, 34, 30, 24), Dark(party.Colour), 2) + Place(Head.Front(leader.Face), 0, 14, .46))
             + Fill(Box(-40, 26, 80, 30), Cream)
             + Text("VOTE " + party.Initials, 0, 47, 18, Dark(party.Colour, .5));
     }

@@ -1,11 +1,11 @@
 using static Zorvan.Artwork.Streets.Space;
+using static Zorvan.Game.Match.Street.StreetPlan;
 
 namespace Zorvan.Artwork.Streets.Scenery;
 
 /// <summary>The playing surface and what is drawn or dropped on it.</summary>
 internal static class Road
 {
-    private const double Boundary = 38;
     private const double KerbHeight = .12;
 
     public static string Surface(params Stop[] stops) => Gradient(Box(0, 262, 1280, 458), stops);
