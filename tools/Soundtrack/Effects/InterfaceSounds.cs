@@ -10,10 +10,12 @@ internal static class InterfaceSounds
 
     public static IEnumerable<Clip> Clips =>
     [
-        new("Interface/click", Clip.Faint + 2, () => Bar(Pitch(19), 0.09).Add(Thump(520, 300, 0.05), gain: 0.7).Add(Burst(3000, 1, 0.008), gain: 0.3)),
+        new("Interface/click", Clip.Faint + 2, () => Bar(Pitch(19), 0.09).Add(Thump(520, 300, 0.05), gain: 0.7)
+            .Add(Burst(3000, 1, 0.008), gain: 0.3)),
         new("Interface/popup", Clip.Back, () => Swoop().Add(Bar(Pitch(19), 0.25), 0.09, 0.5).InRoom(0.1, 0.4)),
         new("Interface/coins", Clip.Back, () => Coins().InRoom(0.15, 0.5)),
-        new("Interface/purchase", Clip.Middle, () => Coins().Gain(0.5).Add(Run(0.075, hertz => Bell(hertz, 0.7), 12, 16, 19, 24), 0.08).InRoom(0.15)),
+        new("Interface/purchase", Clip.Middle, () => Coins().Gain(0.5)
+            .Add(Run(0.075, hertz => Bell(hertz, 0.7), 12, 16, 19, 24), 0.08).InRoom(0.15)),
         new("Interface/denied", Clip.Back, () => Run(0.14, hertz => Winds.Horn(0.13, _ => hertz, 600), -5, -9).InRoom(0.08, 0.3)),
         new("Interface/wheel_tick", Clip.Faint, () => Wood(1500, 0.04)),
         new("Interface/countdown", Clip.Back, () => Bar(Pitch(12), 0.45).Add(Wood(900, 0.04), gain: 0.3).InRoom(0.1, 0.4)),
@@ -40,7 +42,8 @@ internal static class InterfaceSounds
         return Signal.Of(0.12, t => tone.Sine(Pitch(Contour(t / 0.1, 0, 14)))).Fade(0.01, 0.06);
     }
 
-    private static Signal Coins() => Scatter(9, 0.42, () => Bell(Pitch(OneOf(36, 38, 40, 43, 45)), 0.25).Add(Burst(6000, 1, 0.008), gain: 0.5));
+    private static Signal Coins() =>
+        Scatter(9, 0.42, () => Bell(Pitch(OneOf(36, 38, 40, 43, 45)), 0.25).Add(Burst(6000, 1, 0.008), gain: 0.5));
 
     private static Signal Win()
     {

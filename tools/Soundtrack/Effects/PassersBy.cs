@@ -48,8 +48,10 @@ internal static class PassersBy
 
     private static Signal Yip() => (Dog with { Hertz = Between(620, 720), Smallness = 1.3, Rasp = 0.3 }).Say("Ai", Bark);
 
-    private static Signal Twang() => Strings.Pluck(110, 0.5, ring: 1.2, place: 0.08, dullness: 0.6).Through(Filter.Body(700, 3, 10)).Normalise();
+    private static Signal Twang() =>
+        Strings.Pluck(110, 0.5, ring: 1.2, place: 0.08, dullness: 0.6).Through(Filter.Body(700, 3, 10)).Normalise();
 
     private static Signal Grind() =>
-        Signal.Of(0.42, t => Noise() * (0.7 + 0.3 * Wobble(t, 23))).Through(Filter.BandPass(3400, 5)).Through(Filter.Body(5100, 14, 14)).Fade(0.06, 0.15);
+        Signal.Of(0.42, t => Noise() * (0.7 + 0.3 * Wobble(t, 23)))
+            .Through(Filter.BandPass(3400, 5)).Through(Filter.Body(5100, 14, 14)).Fade(0.06, 0.15);
 }

@@ -27,13 +27,15 @@ internal static class Drums
     private static Signal PressedBass()
     {
         var skin = new Oscillator();
-        return Signal.Of(0.45, t => skin.Sine(Contour(t / 0.2, 92, 138)) * Decay(t, 0.45)).Add(Burst(600, 1, 0.02), gain: 0.2).Saturate(1.6);
+        return Signal.Of(0.45, t => skin.Sine(Contour(t / 0.2, 92, 138)) * Decay(t, 0.45))
+            .Add(Burst(600, 1, 0.02), gain: 0.2).Saturate(1.6);
     }
 
     private static Signal DholTreble()
     {
         var hertz = Between(432, 444);
-        return Modes((hertz, 0.17, 0.8), (hertz * 1.59, 0.13, 0.7), (hertz * 2.14, 0.1, 0.6), (hertz * 2.65, 0.08, 0.5), (hertz * 3.6, 0.06, 0.4))
+        return Modes(
+                (hertz, 0.17, 0.8), (hertz * 1.59, 0.13, 0.7), (hertz * 2.14, 0.1, 0.6), (hertz * 2.65, 0.08, 0.5), (hertz * 3.6, 0.06, 0.4))
             .Add(Burst(3200, 0.7, 0.05), gain: 1.6).Saturate(1.4);
     }
 

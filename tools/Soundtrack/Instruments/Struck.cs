@@ -40,7 +40,8 @@ internal static class Struck
     }
 
     public static Signal Bell(double hertz, double seconds) => Modes(
-        (hertz, seconds, 1), (hertz * 1.004, seconds, 0.4), (hertz * 2.32, seconds * 0.6, 0.45), (hertz * 4.25, seconds * 0.3, 0.2)).Normalise();
+        (hertz, seconds, 1), (hertz * 1.004, seconds, 0.4), (hertz * 2.32, seconds * 0.6, 0.45), (hertz * 4.25, seconds * 0.3, 0.2))
+        .Normalise();
 
     /// <summary>A tuned bar, as on a xylophone.</summary>
     public static Signal Bar(double hertz, double seconds) =>

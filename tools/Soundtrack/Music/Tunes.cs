@@ -6,7 +6,8 @@ internal static class Tunes
     public static IEnumerable<Clip> Clips =>
         [Loop("menu", Menu), Loop("match", Match), Loop("navratri", Navratri), Loop("ganpati", Ganpati)];
 
-    private static Clip Loop(string name, Func<Tune> tune) => new($"Music/{name}", Clip.Middle, () => new Band(tune()).Play(), IsLoop: true);
+    private static Clip Loop(string name, Func<Tune> tune) =>
+        new($"Music/{name}", Clip.Middle, () => new Band(tune()).Play(), IsLoop: true);
 
     // A campaign procession: a swung dhol under a tune with a flat seventh.
     private static Tune Menu()

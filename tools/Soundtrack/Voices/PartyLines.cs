@@ -11,10 +11,18 @@ internal static class PartyLines
 
     public static IEnumerable<Clip> Clips =>
     [
-        .. Lines("kamal", Tuvrel, ["bOlo bamba wAAa", "dumbArO, hobalOOo", "ho hO hO hO, bAa"], ["Oo bambolOoo", "hmm, gOrombo dOo", "nAa, bo nOoo"]),
-        .. Lines("haath", Wenlo, ["yEpi dela yAAi", "wAla wi, lalEEi", "hi hI hI, yuhUUu"], ["Ai ya yAi yaii", "mEne, wela mEe", "O, O, numAaa"]),
-        .. Lines("jhaadu", Zabro, ["jiki jiki nEEe", "tEkani nika, jinAAa", "he hE hE hE nyEe"], ["nyEe, kinanEee", "kE, kE, neki nUu", "Ini mina nyAaa"]),
-        .. Lines("others", Lurvo, ["hAla rika sAAa", "tAri tara, lalilAAa", "a hA hA hA, hEEi"], ["Ui maralAaa", "tis, tis, sAlara mOo", "hAi, rilolUuu"]),
+        .. Lines("kamal", Tuvrel,
+            ["bOlo bamba wAAa", "dumbArO, hobalOOo", "ho hO hO hO, bAa"],
+            ["Oo bambolOoo", "hmm, gOrombo dOo", "nAa, bo nOoo"]),
+        .. Lines("haath", Wenlo,
+            ["yEpi dela yAAi", "wAla wi, lalEEi", "hi hI hI, yuhUUu"],
+            ["Ai ya yAi yaii", "mEne, wela mEe", "O, O, numAaa"]),
+        .. Lines("jhaadu", Zabro,
+            ["jiki jiki nEEe", "tEkani nika, jinAAa", "he hE hE hE nyEe"],
+            ["nyEe, kinanEee", "kE, kE, neki nUu", "Ini mina nyAaa"]),
+        .. Lines("others", Lurvo,
+            ["hAla rika sAAa", "tAri tara, lalilAAa", "a hA hA hA, hEEi"],
+            ["Ui maralAaa", "tis, tis, sAlara mOo", "hAi, rilolUuu"]),
         Dialogue("tuvrel_match_win_01", Tuvrel, ("bambOOo, dorobA gumbalA", Mood.Boast), ("wA hO hOOo", Mood.Joy)),
         Dialogue("tuvrel_match_win_02", Tuvrel, ("ho hO hO hO", Mood.Laughter), ("mObala dumbo barOOo", Mood.Joy)),
         Dialogue("wenlo_match_win_01", Wenlo, ("wEla wela dipidI", Mood.Boast), ("yupi yAAAi", Mood.Joy)),

@@ -12,7 +12,9 @@ internal sealed record Voice(double Hertz, double Smallness, double Pace = 1, do
     private const double StressSeconds = 0.04;
     private const double EndingSeconds = 0.07;
 
-    private static readonly double[] Bandwidths = [95, 110, 170, 240, 320, 450];
+    // The formants above the third never move, but without them the voice sounds as if it came through a wall.
+    private static readonly double[] HighFormants = [3450, 4450, 5500, 6500, 7500, 8500];
+    private static readonly double[] Bandwidths = [95, 110, 150, 220, 320, 450, 600, 800, 1000];
 
     public static Voice AnyMan() => new(Between(110, 165), Between(0.96, 1.08), Between(0.85, 1.15), Between(0.1, 0.4));
 
@@ -32,8 +34,8 @@ internal sealed record Voice(double Hertz, double Smallness, double Pace = 1, do
             }
         }
 
-        return Speak(script, seconds, mood).Through(Filter.Body(2600, 1.5, Twang)).Through(Filter.HighPass(90))
-            .Fade(0.008, EndingSeconds * 1.5).Saturate(1.3);
+        return Speak(script, seconds, mood).Through(Filter.Body(2600, 1.5, Twang)).Through(Filter.Treble(2000, 9))
+            .Through(Filter.HighPass(90)).Fade(0.008, EndingSeconds * 1.5).Saturate(1.3);
     }
 
     private static void Approach(ref double value, double target, double seconds) => value += (target - value) / (seconds * Signal.Rate);
@@ -44,7 +46,7 @@ internal sealed record Voice(double Hertz, double Smallness, double Pace = 1, do
         Filter softness = Filter.LowPass(2400 + 3600 * mood.Effort, 0.5), teeth = Filter.BandPass(4300 * Smallness, 2);
         Filter wander = Filter.LowPass(35);
         var tract = Array.ConvertAll(Bandwidths, _ => Filter.LowPass(500));
-        double[] formants = [script[0].Phone.F1, script[0].Phone.F2, script[0].Phone.F3, 3450, 4450, 5500];
+        double[] formants = [script[0].Phone.F1, script[0].Phone.F2, script[0].Phone.F3, .. HighFormants];
         double voicing = 0, breath = 0, hiss = 0, stress = 0;
         var quaverHertz = Between(5.3, 6.8);
         var index = 0;
@@ -72,7 +74,7 @@ internal sealed record Voice(double Hertz, double Smallness, double Pace = 1, do
                 sound = tract[i].Tune(centre, centre / (Bandwidths[i] + hertz * 0.15)).Next(sound);
             }
 
-            return sound + teeth.Next(Noise()) * hiss * 0.9;
+            return sound + teeth.Next(Noise()) * hiss * 0.6;
         });
     }
 }
