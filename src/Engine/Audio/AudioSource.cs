@@ -30,10 +30,14 @@ public sealed class AudioSource : Component
 
     private static IAudioOutput? Output => Run.Current.Machine.Audio;
 
-    /// <summary>Starts the clip from its beginning, in place of whatever was playing.</summary>
+    /// <summary>Starts the clip from its beginning. A source that is playing a clip already is stopped first.</summary>
     public void Play()
     {
-        Stop();
+        if (IsPlaying)
+        {
+            Stop();
+        }
+
         if (Clip is not null && Node.IsLive)
         {
             _endsAt = Loop ? float.PositiveInfinity : GameTime.RealNow + Clip.Length;
