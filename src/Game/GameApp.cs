@@ -14,6 +14,7 @@ public static class GameApp
         // Nothing that the game stores, sends or shows may depend on the user's culture.
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Phone.Services = phone;
+        GameConstants.LoadTourneyProgress();
         Array.ForEach(Scenes, Stage.Define);
     }
 }
