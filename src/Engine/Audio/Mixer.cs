@@ -28,14 +28,11 @@ public sealed class Mixer(ILogger log) : IAudioOutput
 
     public void Play(AudioSource source, Sound sound, float gain, bool loop)
     {
-        if (!_prepared.TryGetValue(sound, out var recording))
-        {
-            recording = new Recording(sound);
-            Task.Run(() => Decode(recording));
-        }
-
         lock (_gate)
         {
+            var recording = _prepared.GetValueOrDefault(sound)
+                ?? _voices.Find(voice => voice.Recording.Sound == sound)?.Recording
+                ?? BeginDecoding(sound);
             if (_voices.Count == MostVoices)
             {
                 _voices.RemoveAt(Math.Max(0, _voices.FindIndex(voice => !voice.IsLoop)));
@@ -90,6 +87,13 @@ public sealed class Mixer(ILogger log) : IAudioOutput
         }
     }
 
+    private Recording BeginDecoding(Sound sound)
+    {
+        var recording = new Recording(sound);
+        Task.Run(() => Decode(recording));
+        return recording;
+    }
+
     private void Decode(Recording recording)
     {
         try
@@ -99,7 +103,7 @@ public sealed class Mixer(ILogger log) : IAudioOutput
         catch (Exception fault)
         {
             // A damaged file can fail in many ways inside the decoder, and none of them is worth the player's match.
-            log.Warning(fault, "A sound could not be decoded");
+            log.Warning(fault, "The sound {Name} could not be decoded", recording.Sound.Name);
         }
     }
 }

@@ -11,6 +11,8 @@ public sealed class Recording(Sound sound)
     private volatile int _count;
     private volatile bool _isWhole;
 
+    public Sound Sound => sound;
+
     /// <summary>Read this before <see cref="Samples"/>: once it is true, they are all there will be.</summary>
     public bool IsWhole => _isWhole;
 

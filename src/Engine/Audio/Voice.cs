@@ -13,6 +13,8 @@ internal sealed class Voice(AudioSource source, Recording recording, float gain,
 
     public AudioSource Source => source;
 
+    public Recording Recording => recording;
+
     public bool IsLoop => loop;
 
     public void FollowVolume() => _wanted = _isStopping ? 0 : gain * source.Volume;
