@@ -28,7 +28,7 @@ public sealed class LocalPhone : IPhone, IDisposable
         Push = new(installation.PushId);
         Ads = new(installation.AdvertisingId);
         GameServices = new(installation.PlayerId, Settings.Achievements, Dialogs);
-        Web = new(new BuiltInServers(), () => IsOnline);
+        Web = new(new BuiltInServers(Settings), () => IsOnline);
     }
 
     public bool IsDev { get; }

@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
 using Zorvan.LocalServices.Device;
 using Zorvan.LocalServices.GameServices;
+using Zorvan.LocalServices.Servers;
 
 namespace Zorvan.LocalServices.Records;
 
@@ -14,4 +15,6 @@ namespace Zorvan.LocalServices.Records;
 [JsonSerializable(typeof(Installation))]
 [JsonSerializable(typeof(Reminders))]
 [JsonSerializable(typeof(Profile))]
+[JsonSerializable(typeof(Dictionary<string, PartyLine>), TypeInfoPropertyName = "PartyLines")]
+[JsonSerializable(typeof(FeedbackLetter[]))]
 internal sealed partial class LocalJson : JsonSerializerContext;
