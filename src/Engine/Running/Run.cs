@@ -57,6 +57,7 @@ public sealed class Run : IDisposable
         GameSeconds += Scenes.IsHalted ? 0 : GameTime.Delta;
 
         FinishJobs();
+        Input.Pointer.Dispatch();
         Components.Step(Phase.Logic);
         Routines.Step();
         Components.Step(Phase.Animation);

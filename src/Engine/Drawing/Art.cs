@@ -1,0 +1,133 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+using Zorvan.Engine.Running;
+using Zorvan.Engine.Scenes;
+
+namespace Zorvan.Engine.Drawing;
+
+/// <summary>
+/// The SVG files of assets/art, named without the extension, drawn into images at the picture's scale on other threads.
+/// Until its image is ready a piece of art draws nothing.
+/// </summary>
+public sealed class Art : IArtLoader
+{
+    // Parsed pictures never change, so every run of the process shares them.
+    private static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> Parsed = [];
+    private static readonly ConcurrentDictionary<string, (Vector2 Size, Vector2 Origin)> Boxes = [];
+
+    private readonly ConcurrentDictionary<string, Task<SKImage?>> _images = [];
+    private float _scale;
+
+    /// <summary>The art of the current run; absent when nothing is drawn.</summary>
+    public static Art? Current => Run.Current.Machine.Art as Art;
+
+    /// <summary>The picture's size in design units, from the file's own width and height; zero for a missing file.</summary>
+    public static Vector2 SizeOf(string name) => Boxes.GetOrAdd(name, ReadBox).Size;
+
+    /// <summary>Where the drawing's own origin lies, in design units from its top left corner: a person's feet, a bat's handle.</summary>
+    public static Vector2 OriginOf(string name) => Boxes.GetOrAdd(name, ReadBox).Origin;
+
+    /// <summary>The image at the current scale, or null while it is being drawn.</summary>
+    public SKImage? Image(string name)
+    {
+        FollowScale();
+        var task = Request(name);
+        return task.IsCompletedSuccessfully ? task.Result : null;
+    }
+
+    public Func<bool> Prepare(Node root, IEnumerable<string> laterArt)
+    {
+        FollowScale();
+        var tasks = root.Tree().SelectMany(node => node.ArtNames).Concat(laterArt).Distinct().Select(Request).ToList();
+        return () => tasks.TrueForAll(task => task.IsCompleted);
+    }
+
+    /// <summary>Blocks until every image asked for is drawn: for pictures that must be whole, as in a screenshot.</summary>
+    public void WaitForAll() => Task.WaitAll([.. _images.Values]);
+
+    /// <summary>The vector picture itself, for art that is drawn at many sizes.</summary>
+    public static SKPicture? Vector(string name) => Parsed.GetOrAdd(name, key => new(() => Parse(key))).Value;
+
+    private Task<SKImage?> Request(string name) => _images.GetOrAdd(name, key => Task.Run(() => Rasterise(key, _scale)));
+
+    private void FollowScale()
+    {
+        // A new window size draws everything again; the old images stay until the new ones are ready.
+        var scale = MathF.Round(Picture.Scale * 8) / 8;
+        if (scale != _scale)
+        {
+            var names = _images.Keys.ToList();
+            _scale = scale;
+            var old = new Dictionary<string, Task<SKImage?>>(_images);
+            foreach (var name in names)
+            {
+                var previous = old[name];
+                var next = Task.Run(() => Rasterise(name, scale));
+                _images[name] = previous.IsCompletedSuccessfully ? next.ContinueWith(t => t.Result ?? previous.Result) : next;
+            }
+        }
+    }
+
+    private static SKImage? Rasterise(string name, float scale)
+    {
+        if (Vector(name) is not { } picture)
+        {
+            return null;
+        }
+
+        var size = picture.CullRect.Size;
+        var info = new SKImageInfo(Math.Max(1, (int)MathF.Ceiling(size.Width * scale)), Math.Max(1, (int)MathF.Ceiling(size.Height * scale)));
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Scale(info.Width / size.Width, info.Height / size.Height);
+        surface.Canvas.DrawPicture(picture);
+        return surface.Snapshot();
+    }
+
+    private static SKPicture? Parse(string name)
+    {
+        var path = Assets.PathOf($"art/{name}.svg");
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        using var svg = new SKSvg();
+        return svg.Load(path) is { } picture ? Copy(picture) : null;
+    }
+
+    // The SKSvg owns its picture, so the cache keeps a recording of its own.
+    private static SKPicture Copy(SKPicture picture)
+    {
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
+
+    private static (Vector2, Vector2) ReadBox(string name)
+    {
+        var path = Assets.PathOf($"art/{name}.svg");
+        if (!File.Exists(path))
+        {
+            return (Vector2.Zero, Vector2.Zero);
+        }
+
+        using var reader = XmlReader.Create(path, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+        reader.MoveToContent();
+        var size = new Vector2(Number(reader.GetAttribute("width")), Number(reader.GetAttribute("height")));
+        if (reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is [var x, var y, var w, var h])
+        {
+            var box = new Vector2(Number(w), Number(h));
+            size = size == Vector2.Zero ? box : size;
+            return (size, -new Vector2(Number(x), Number(y)) * size / box);
+        }
+
+        return (size, Vector2.Zero);
+
+        static float Number(string? text) =>
+            float.TryParse(text?.TrimEnd('p', 'x'), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;
+    }
+}

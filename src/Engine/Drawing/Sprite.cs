@@ -1,0 +1,74 @@
+using SkiaSharp;
+using Zorvan.Engine.Scenes;
+
+namespace Zorvan.Engine.Drawing;
+
+/// <summary>A piece of art. Its size is the art's own unless set; by default the art's centre lies on the node's origin.</summary>
+public class Sprite : Node
+{
+    private string _art = "";
+
+    public Sprite(string art = "", string name = "")
+        : base(name) => Art = art;
+
+    /// <summary>The name of the SVG in assets/art, without extension.</summary>
+    public string Art
+    {
+        get => _art;
+        set
+        {
+            var wasNatural = Size == Drawing.Art.SizeOf(_art);
+            _art = value;
+            if (wasNatural || Size == Vector2.Zero)
+            {
+                Size = Drawing.Art.SizeOf(value);
+            }
+        }
+    }
+
+    /// <summary>Places the drawing's own origin (a person's feet) on the node's origin instead of its centre.</summary>
+    public bool AtArtOrigin { get; init; }
+
+    public SKColor? Tint { get; set; }
+
+    public bool FlipX { get; set; }
+
+    public override SKRect Bounds
+    {
+        get
+        {
+            if (!AtArtOrigin)
+            {
+                return base.Bounds;
+            }
+
+            var origin = Drawing.Art.OriginOf(_art) * Size / Vector2.Max(Drawing.Art.SizeOf(_art), Vector2.One);
+            return SKRect.Create(-origin.X, -origin.Y, Size.X, Size.Y);
+        }
+    }
+
+    protected internal override IEnumerable<string> ArtNames => _art.Length > 0 ? [_art] : [];
+
+    protected override void Draw(SKCanvas canvas)
+    {
+        if (_art.Length == 0 || Drawing.Art.Current?.Image(_art) is not { } image)
+        {
+            return;
+        }
+
+        var box = Bounds;
+        if (FlipX)
+        {
+            canvas.Save();
+            canvas.Scale(-1, 1);
+            box = new SKRect(-box.Right, box.Top, -box.Left, box.Bottom);
+        }
+
+        using var paint = Tint is { } tint ? new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate) } : null;
+        canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        if (FlipX)
+        {
+            canvas.Restore();
+        }
+    }
+}

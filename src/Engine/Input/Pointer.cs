@@ -1,0 +1,174 @@
+using Zorvan.Engine.Running;
+using Zorvan.Engine.Scenes;
+
+namespace Zorvan.Engine.Input;
+
+/// <summary>
+/// The one pointer: the mouse, or the first finger. The host queues what the player did; the run hands it out at the
+/// start of the next step, in order, so a press and its release in one step are both seen.
+/// </summary>
+public static class Pointer
+{
+    private static State Now => PerRun.Made(() => new State());
+
+    /// <summary>Where the pointer is, in design units.</summary>
+    public static Vector2 Position => Now.Position;
+
+    public static bool IsDown => Now.IsDown;
+
+    /// <summary>Presses of this step, in order, wherever they landed.</summary>
+    public static IReadOnlyList<Vector2> Presses => Now.Presses;
+
+    /// <summary>Releases of this step, in order.</summary>
+    public static IReadOnlyList<Vector2> Releases => Now.Releases;
+
+    /// <summary>The text field that takes typing, if any.</summary>
+    public static ITextTarget? Focus
+    {
+        get => Now.Focus is Component { IsEnabled: false } ? null : Now.Focus;
+        set
+        {
+            if (Now.Focus != value)
+            {
+                var old = Now.Focus;
+                Now.Focus = value;
+                old?.OnBlur();
+            }
+        }
+    }
+
+    /// <summary>Called by the host on its own thread's turn; handed out at the next step.</summary>
+    public static void Queue(InputEvent happening) => Now.Queue.Enqueue(happening);
+
+    /// <summary>The target that a press at this point would reach now, or null when nothing would take it.</summary>
+    public static IPointerTarget? TargetAt(Vector2 point)
+    {
+        foreach (var root in Enumerable.Reverse(Run.Current.Scenes.Roots))
+        {
+            foreach (var node in root.TopmostFirst())
+            {
+                if (!node.Contains(point))
+                {
+                    continue;
+                }
+
+                foreach (var component in node.Components)
+                {
+                    if (component is IPointerTarget { TakesPress: true } target && component.IsEnabled && !node.IsHalted)
+                    {
+                        return target;
+                    }
+                }
+
+                if (node.BlocksTaps)
+                {
+                    return null;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Hands out what was queued. Part of the step, before the components.</summary>
+    internal static void Dispatch()
+    {
+        var now = Now;
+        now.Presses.Clear();
+        now.Releases.Clear();
+        while (now.Queue.TryDequeue(out var happening))
+        {
+            Handle(now, happening);
+        }
+    }
+
+    private static void Handle(State now, InputEvent happening)
+    {
+        switch (happening.Kind)
+        {
+            case InputKind.Press:
+                (now.Position, now.IsDown) = (happening.Position, true);
+                now.Presses.Add(happening.Position);
+                now.Held = TargetAt(happening.Position);
+                if (now.Held is not ITextTarget)
+                {
+                    Focus = null;
+                }
+
+                now.Held?.OnPress(happening.Position);
+                break;
+            case InputKind.Move:
+                now.Position = happening.Position;
+                if (now.IsDown && Live(now.Held) is { } dragged)
+                {
+                    dragged.OnDrag(happening.Position);
+                }
+
+                break;
+            case InputKind.Release:
+                (now.Position, now.IsDown) = (happening.Position, false);
+                now.Releases.Add(happening.Position);
+                if (Live(now.Held) is { } released)
+                {
+                    released.OnRelease(happening.Position, ((Component)released).Node.Contains(happening.Position));
+                }
+
+                now.Held = null;
+                break;
+            case InputKind.Wheel:
+                WheelTargetAt(happening.Position)?.OnWheel(happening.Amount);
+                break;
+            case InputKind.Back:
+                Back();
+                break;
+            case InputKind.Text:
+                Focus?.OnText(happening.Text);
+                break;
+            case InputKind.Key:
+                Focus?.OnKey(happening.Key);
+                break;
+        }
+    }
+
+    /// <summary>The back key closes one thing: the topmost live node that answers it.</summary>
+    private static void Back()
+    {
+        foreach (var root in Enumerable.Reverse(Run.Current.Scenes.Roots))
+        {
+            foreach (var node in root.TopmostFirst())
+            {
+                if (node.OnBack is { } handler && !node.IsHalted)
+                {
+                    handler();
+                    return;
+                }
+            }
+        }
+    }
+
+    private static IWheelTarget? WheelTargetAt(Vector2 point) =>
+        Run.Current.Scenes.Roots.AsEnumerable().Reverse().SelectMany(root => root.TopmostFirst())
+            .Where(node => node.Contains(point))
+            .SelectMany(node => node.Components)
+            .OfType<IWheelTarget>()
+            .FirstOrDefault(target => ((Component)target).IsEnabled);
+
+    private static IPointerTarget? Live(IPointerTarget? target) => target is Component { IsEnabled: true } ? target : null;
+
+    private sealed class State
+    {
+        public System.Collections.Concurrent.ConcurrentQueue<InputEvent> Queue { get; } = [];
+
+        public List<Vector2> Presses { get; } = [];
+
+        public List<Vector2> Releases { get; } = [];
+
+        public Vector2 Position { get; set; }
+
+        public bool IsDown { get; set; }
+
+        public IPointerTarget? Held { get; set; }
+
+        public ITextTarget? Focus { get; set; }
+    }
+}

@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Zorvan.Engine.Scenes;
+
+public partial class Node
+{
+    /// <summary>A tap in the node's box goes no further down: the dimmed back of a popup.</summary>
+    public bool BlocksTaps { get; set; }
+
+    /// <summary>The art that the node draws, so that a scene can have it ready before it shows.</summary>
+    protected internal virtual IEnumerable<string> ArtNames => [];
+
+    /// <summary>Drawn in the node's own space, centred on its origin, before its children.</summary>
+    protected virtual void Draw(SKCanvas canvas) { }
+
+    /// <summary>Draws the node and its live children, farthest first.</summary>
+    internal void Paint(SKCanvas canvas)
+    {
+        if (!IsLive || Opacity <= 0)
+        {
+            return;
+        }
+
+        var restore = canvas.Save();
+        var matrix = ToParent;
+        canvas.Concat(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+        if (Opacity < 1)
+        {
+            using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)(Opacity * 255)) };
+            canvas.SaveLayer(paint);
+        }
+
+        if (ClipsChildren)
+        {
+            canvas.ClipRect(Bounds, antialias: true);
+        }
+
+        Draw(canvas);
+        foreach (var child in DrawOrder)
+        {
+            child.Paint(canvas);
+        }
+
+        canvas.RestoreToCount(restore);
+    }
+
+    /// <summary>Whether a point on the screen falls in the node's <see cref="Bounds"/> and in every clipping ancestor's.</summary>
+    public bool Contains(Vector2 screenPoint)
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            if ((node == this || node.ClipsChildren) && !node.Bounds.Contains(node.FromScreen(screenPoint).X, node.FromScreen(screenPoint).Y))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Live nodes under this one from the topmost down: the order in which a tap looks for its target.</summary>
+    internal IEnumerable<Node> TopmostFirst()
+    {
+        if (!IsLive)
+        {
+            yield break;
+        }
+
+        var order = DrawOrder.ToArray();
+        for (var i = order.Length - 1; i >= 0; i--)
+        {
+            foreach (var node in order[i].TopmostFirst())
+            {
+                yield return node;
+            }
+        }
+
+        yield return this;
+    }
+}
