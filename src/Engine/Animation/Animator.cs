@@ -1,0 +1,163 @@
+using Zorvan.Engine.Running;
+using Zorvan.Engine.Scenes;
+
+namespace Zorvan.Engine.Animation;
+
+/// <summary>
+/// Plays clips on its <see cref="Figure"/> in game time, cross-fading from the pose that it leaves, and tells of the clip's events
+/// as they are passed: once each, on every pass of a loop, in time order, however many fall within one step.
+/// </summary>
+public sealed class Animator : Component
+{
+    public const float DefaultFade = 0.08f;
+
+    private readonly IReadOnlyDictionary<(string Parameter, int Value), Clip> _clips;
+    private readonly Figure _figure;
+    private readonly float[] _angles;
+    private readonly Vector2[] _offsets;
+    private readonly float[] _fromAngles;
+    private readonly Vector2[] _fromOffsets;
+    private readonly Track?[] _tracks;
+    private ClipEvent[] _events = [];
+    private float _fade;
+    private float _faded;
+    private bool _ended;
+    private int _plays;
+
+    internal Animator(Figure figure, IReadOnlyDictionary<(string Parameter, int Value), Clip> clips)
+    {
+        (_figure, _clips) = (figure, clips);
+        var count = figure.Rig.Parts.Length;
+        (_angles, _offsets, _fromAngles, _fromOffsets, _tracks) = (new float[count], new Vector2[count], new float[count], new Vector2[count], new Track?[count]);
+    }
+
+    /// <summary>Raised with the name of each event passed.</summary>
+    public event Action<string>? Fired;
+
+    public Clip? Current { get; private set; }
+
+    /// <summary>Seconds into the current clip, within the pass for a loop.</summary>
+    public float Time { get; private set; }
+
+    /// <summary>A multiple of game time; 0 holds the pose where it is.</summary>
+    public float Speed { get; set; } = 1;
+
+    /// <summary>A loop always is; a clip that does not loop is until it reaches its end, and then holds its last pose.</summary>
+    public bool IsPlaying => Current is { } clip && (Loops(clip) || !_ended);
+
+    protected internal override Phase Phase => Phase.Animation;
+
+    /// <summary>Starts the clip from its beginning, blending into it from the present pose over <paramref name="fade"/> seconds.</summary>
+    public void Play(Clip clip, float fade = DefaultFade)
+    {
+        Array.Copy(_angles, _fromAngles, _angles.Length);
+        Array.Copy(_offsets, _fromOffsets, _offsets.Length);
+        (_fade, _faded) = (MathF.Max(0, fade), 0);
+        (Current, Time, _ended) = (clip, 0, false);
+        _plays++;
+        Array.Fill(_tracks, null);
+        foreach (var track in clip.Tracks)
+        {
+            if (_figure.IndexOf(track.Part) is >= 0 and var i)
+            {
+                _tracks[i] = track;
+            }
+        }
+
+        _events = [.. (clip.Events ?? []).OrderBy(clipEvent => clipEvent.Time)];
+        Pose();
+    }
+
+    /// <summary>Plays the clip that the table gives for this value, unless it is playing already.</summary>
+    public void SetInteger(string parameter, int value)
+    {
+        if (_clips.TryGetValue((parameter, value), out var clip) && (!ReferenceEquals(clip, Current) || !IsPlaying))
+        {
+            Play(clip);
+        }
+    }
+
+    protected internal override void OnStep()
+    {
+        var step = GameTime.Delta * MathF.Max(0, Speed);
+        if (step <= 0 || Current is not { } clip)
+        {
+            return;
+        }
+
+        _faded += step;
+        if (Advance(clip, step))
+        {
+            Pose();
+        }
+    }
+
+    private static bool Loops(Clip clip) => clip.Loops && clip.Length > 0;
+
+    // False when a listener started another clip, which then has the figure.
+    private bool Advance(Clip clip, float step)
+    {
+        if (!Loops(clip))
+        {
+            if (_ended)
+            {
+                return true;
+            }
+
+            var from = Time;
+            Time = MathF.Min(from + step, clip.Length);
+            _ended = Time >= clip.Length;
+            return Fire(from, Time, _ended);
+        }
+
+        var to = Time + step;
+        while (true)
+        {
+            var (from, wraps) = (Time, to >= clip.Length);
+            Time = wraps ? 0 : to;
+            if (!Fire(from, wraps ? clip.Length : to, wraps))
+            {
+                return false;
+            }
+
+            if (!wraps)
+            {
+                return true;
+            }
+
+            to -= clip.Length;
+        }
+    }
+
+    // The events in [from, to), or [from, to] when a pass ends at to.
+    private bool Fire(float from, float to, bool throughEnd)
+    {
+        var plays = _plays;
+        foreach (var clipEvent in _events)
+        {
+            if (clipEvent.Time >= from && (clipEvent.Time < to || (throughEnd && clipEvent.Time <= to)))
+            {
+                Fired?.Invoke(clipEvent.Name);
+                if (plays != _plays)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    private void Pose()
+    {
+        var blend = _fade > 0 ? Easing.Apply(Ease.InOut, _faded / _fade) : 1;
+        for (var i = 0; i < _tracks.Length; i++)
+        {
+            var (angle, offset) = _tracks[i]?.Sample(Time) ?? (0, Vector2.Zero);
+            _angles[i] = float.Lerp(_fromAngles[i], angle, blend);
+            _offsets[i] = Vector2.Lerp(_fromOffsets[i], offset, blend);
+        }
+
+        _figure.Pose(_angles, _offsets);
+    }
+}
