@@ -7,6 +7,10 @@ namespace Zorvan.Engine.Animation;
 /// Plays clips on its <see cref="Figure"/> in game time, cross-fading from the pose that it leaves, and tells of the clip's events
 /// as they are passed: once each, on every pass of a loop, in time order, however many fall within one step.
 /// </summary>
+/// <remarks>
+/// A parameter's value picks a clip from the table. A clip that does not loop is an action: it starts at once and plays to its end,
+/// even when the value moves on meanwhile. A looping clip is a state to rest in: asked for during an action, it follows the action.
+/// </remarks>
 public sealed class Animator : Component
 {
     public const float DefaultFade = 0.08f;
@@ -19,6 +23,7 @@ public sealed class Animator : Component
     private readonly Vector2[] _fromOffsets;
     private readonly Track?[] _tracks;
     private ClipEvent[] _events = [];
+    private Clip? _next;
     private float _fade;
     private float _faded;
     private bool _ended;
@@ -34,6 +39,9 @@ public sealed class Animator : Component
     /// <summary>Raised with the name of each event passed.</summary>
     public event Action<string>? Fired;
 
+    /// <summary>Played from its start, with no fade, whenever the figure becomes live: hiding and showing it starts it over.</summary>
+    public Clip? Entry { get; set; }
+
     public Clip? Current { get; private set; }
 
     /// <summary>Seconds into the current clip, within the pass for a loop.</summary>
@@ -42,7 +50,7 @@ public sealed class Animator : Component
     /// <summary>A multiple of game time; 0 holds the pose where it is.</summary>
     public float Speed { get; set; } = 1;
 
-    /// <summary>A loop always is; a clip that does not loop is until it reaches its end, and then holds its last pose.</summary>
+    /// <summary>A loop always is; an action is until it reaches its end, and then holds its last pose.</summary>
     public bool IsPlaying => Current is { } clip && (Loops(clip) || !_ended);
 
     protected internal override Phase Phase => Phase.Animation;
@@ -53,7 +61,7 @@ public sealed class Animator : Component
         Array.Copy(_angles, _fromAngles, _angles.Length);
         Array.Copy(_offsets, _fromOffsets, _offsets.Length);
         (_fade, _faded) = (MathF.Max(0, fade), 0);
-        (Current, Time, _ended) = (clip, 0, false);
+        (Current, Time, _ended, _next) = (clip, 0, false, null);
         _plays++;
         Array.Fill(_tracks, null);
         foreach (var track in clip.Tracks)
@@ -68,12 +76,33 @@ public sealed class Animator : Component
         Pose();
     }
 
-    /// <summary>Plays the clip that the table gives for this value, unless it is playing already.</summary>
+    /// <summary>Plays the clip that the table gives for this value, unless it is playing already; a loop waits for an action to end. A value without a clip changes nothing.</summary>
     public void SetInteger(string parameter, int value)
     {
-        if (_clips.TryGetValue((parameter, value), out var clip) && (!ReferenceEquals(clip, Current) || !IsPlaying))
+        if (!_clips.TryGetValue((parameter, value), out var clip))
+        {
+            return;
+        }
+
+        if (ReferenceEquals(clip, Current) && IsPlaying)
+        {
+            _next = null;
+        }
+        else if (Loops(clip) && Current is { } action && !Loops(action) && !_ended)
+        {
+            _next = clip;
+        }
+        else
         {
             Play(clip);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (Entry is { } entry)
+        {
+            Play(entry, 0);
         }
     }
 
@@ -86,7 +115,16 @@ public sealed class Animator : Component
         }
 
         _faded += step;
-        if (Advance(clip, step))
+        if (!Advance(clip, step))
+        {
+            return;
+        }
+
+        if (_ended && _next is { } next)
+        {
+            Play(next);
+        }
+        else
         {
             Pose();
         }

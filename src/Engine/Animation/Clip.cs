@@ -16,23 +16,22 @@ public record Track(string Part, params Key[] Keys)
             return (0, Vector2.Zero);
         }
 
+        if (time <= Keys[0].Time)
+        {
+            return (Keys[0].Angle, Keys[0].Offset);
+        }
+
         for (var i = 1; i < Keys.Length; i++)
         {
             var (from, to) = (Keys[i - 1], Keys[i]);
             if (time < to.Time)
             {
-                if (time <= from.Time)
-                {
-                    break;
-                }
-
                 var share = Easing.Apply(to.Ease, (time - from.Time) / (to.Time - from.Time));
                 return (float.Lerp(from.Angle, to.Angle, share), Vector2.Lerp(from.Offset, to.Offset, share));
             }
         }
 
-        var held = time <= Keys[0].Time ? Keys[0] : Keys[^1];
-        return (held.Angle, held.Offset);
+        return (Keys[^1].Angle, Keys[^1].Offset);
     }
 }
 

@@ -13,17 +13,20 @@ public record RigPart(string Name, string? Parent, Vector2 Socket, float Depth, 
 public record Rig(string Name, RigPart[] Parts)
 {
     /// <summary>Reads assets/art/{name}.json.</summary>
-    public static Rig Load(string name)
+    public static Rig Load(string name) => Parse(name, Assets.ReadText($"art/{name}.json"));
+
+    /// <summary>A rig from its JSON text: <c>{"parts":[{"name","parent","socket":[x,y],"depth","art"}, ...]}</c>.</summary>
+    public static Rig Parse(string name, string text)
     {
         try
         {
-            using var json = JsonDocument.Parse(Assets.ReadText($"art/{name}.json"));
+            using var json = JsonDocument.Parse(text);
             var parts = json.RootElement.GetProperty("parts").EnumerateArray().Select(Part).ToArray();
             var rig = new Rig(name, parts);
             rig.ParentsFirst();
             return rig;
         }
-        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or IndexOutOfRangeException)
         {
             throw new InvalidDataException($"The rig {name} cannot be read: {error.Message}", error);
         }
@@ -32,17 +35,25 @@ public record Rig(string Name, RigPart[] Parts)
         {
             var socket = part.GetProperty("socket");
             return new(
-                part.GetProperty("name").GetString()!,
+                Text(part, "name"),
                 part.TryGetProperty("parent", out var parent) ? parent.GetString() : null,
                 new(socket[0].GetSingle(), socket[1].GetSingle()),
                 part.TryGetProperty("depth", out var depth) ? depth.GetSingle() : 0,
-                part.GetProperty("art").GetString()!);
+                Text(part, "art"));
         }
+
+        static string Text(JsonElement part, string property) =>
+            part.GetProperty(property).GetString() ?? throw new FormatException($"A part has no {property}.");
     }
 
     /// <summary>The indices of the parts, each after its parent; a rig whose parents do not form a tree is refused.</summary>
     internal int[] ParentsFirst()
     {
+        if (Parts.Length == 0)
+        {
+            throw new InvalidDataException($"The rig {Name} has no parts.");
+        }
+
         var index = new Dictionary<string, int>();
         for (var i = 0; i < Parts.Length; i++)
         {
