@@ -10,6 +10,15 @@ internal interface IDrawingSet
     IEnumerable<Drawing> Drawings { get; }
 }
 
+/// <summary>A family of other files of assets/art, such as the rigs that put pictures together.</summary>
+internal interface IFileSet
+{
+    IEnumerable<TextFile> Files { get; }
+}
+
+/// <param name="Name">The file's path under assets/art, with its extension.</param>
+internal sealed record TextFile(string Name, Func<string> Write);
+
 /// <summary>
 /// One file of assets/art. The game puts the drawing's origin on its node, so the origin is the pivot:
 /// a joint, the middle of an icon, the ground under a prop. Without a frame the file is cropped to its ink.
