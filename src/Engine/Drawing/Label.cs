@@ -39,7 +39,13 @@ public partial class Label : Node
     }
 
     /// <summary>What the player reads: the text without its colour tags.</summary>
-    public string Shown => ColourTag().Replace(_text, "");
+    public string Shown => Tags ? ColourTag().Replace(_text, "") : _text;
+
+    /// <summary>Off for text that the player typed, so that it shows as it stands and never recolours itself.</summary>
+    public bool Tags { get; init; } = true;
+
+    /// <summary>Lines start at the top of the box rather than stand in its middle: a text box of many lines.</summary>
+    public bool FromTop { get; init; }
 
     public float FontSize { get; set; }
 
@@ -61,6 +67,17 @@ public partial class Label : Node
     /// <summary>Shrinks the text rather than let it leave the box.</summary>
     public bool ShrinkToFit { get; set; } = true;
 
+    /// <summary>What the text fills, at its fitted size: the room that a row makes for a label without a size.</summary>
+    public Vector2 TextSize
+    {
+        get
+        {
+            var layout = Arrange();
+            using var font = Font(layout.FontSize);
+            return new(layout.Lines.Max(line => Width(font, line)), layout.Lines.Count * layout.FontSize * LineSpacing);
+        }
+    }
+
     /// <summary>The font size after shrinking to fit.</summary>
     public float FittedSize => Arrange().FontSize;
 
@@ -74,22 +91,42 @@ public partial class Label : Node
         var layout = Arrange();
         using var font = Font(layout.FontSize);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        var height = layout.Lines.Count * layout.FontSize * LineSpacing;
-        var top = Size.Y > 0 ? Bounds.MidY - height / 2 : -height / 2;
+        var top = Top(layout.Lines.Count, layout.FontSize);
         for (var i = 0; i < layout.Lines.Count; i++)
         {
             var line = layout.Lines[i];
-            var width = line.Sum(run => font.MeasureText(run.Text));
-            var left = Align switch
-            {
-                Align.Left => Bounds.Left,
-                Align.Right => (Size.X > 0 ? Bounds.Right : 0) - width,
-                _ => -width / 2,
-            };
             var baseline = top + (i + 0.78f) * layout.FontSize * LineSpacing;
-            DrawLine(canvas, font, paint, line, left, baseline);
+            DrawLine(canvas, font, paint, line, Left(font, line), baseline);
         }
     }
+
+    /// <summary>Where a caret after the first <paramref name="length"/> characters stands, in the node's space: its line's middle.</summary>
+    public Vector2 CaretAt(int length)
+    {
+        var layout = Arrange();
+        using var font = Font(layout.FontSize);
+        var before = _text[..Math.Clamp(length, 0, _text.Length)];
+        var lines = Wrap(Parse(before), font, Size.X);
+        var trailing = before.EndsWith('\n') ? 0 : before.Length - before.TrimEnd(' ').Length;
+        var x = Left(font, lines[^1]) + Width(font, lines[^1]) + trailing * font.MeasureText(" ");
+        var line = layout.FontSize * LineSpacing;
+        return new(x, Top(layout.Lines.Count, layout.FontSize) + (lines.Count - 0.5f) * line);
+    }
+
+    private float Top(int lines, float fontSize)
+    {
+        var height = lines * fontSize * LineSpacing;
+        return Size.Y <= 0 ? -height / 2 : FromTop ? Bounds.Top : Bounds.MidY - height / 2;
+    }
+
+    private float Left(SKFont font, List<Run> line) => Align switch
+    {
+        Align.Left => Bounds.Left,
+        Align.Right => (Size.X > 0 ? Bounds.Right : 0) - Width(font, line),
+        _ => -Width(font, line) / 2,
+    };
+
+    private static float Width(SKFont font, List<Run> line) => line.Sum(run => font.MeasureText(run.Text));
 
     private void DrawLine(SKCanvas canvas, SKFont font, SKPaint paint, List<Run> line, float left, float baseline)
     {
@@ -140,7 +177,7 @@ public partial class Label : Node
             using var font = Font(size);
             lines = Wrap(runs, font, Size.X);
             var fits = Size == Vector2.Zero
-                || (lines.TrueForAll(line => line.Sum(run => font.MeasureText(run.Text)) <= Size.X + 0.5f)
+                || (lines.TrueForAll(line => Width(font, line) <= Size.X + 0.5f)
                     && (Size.Y <= 0 || lines.Count * size * LineSpacing <= Size.Y + 0.5f));
             if (fits || !ShrinkToFit || size <= FontSize * SmallestShrink)
             {
@@ -190,8 +227,13 @@ public partial class Label : Node
         return lines;
     }
 
-    private static List<Run> Parse(string text)
+    private List<Run> Parse(string text)
     {
+        if (!Tags)
+        {
+            return text.Length > 0 ? [new(text, null)] : [];
+        }
+
         var runs = new List<Run>();
         var colours = new Stack<SKColor>();
         var at = 0;

@@ -17,6 +17,16 @@ public interface IPointerTarget
     void OnRelease(Vector2 position, bool inside);
 }
 
+/// <summary>
+/// A target that takes a press over from the controls inside it once the pointer has moved far enough, as a scroll
+/// area does from a button on its content. The control that had the press is released outside, so it does not act.
+/// </summary>
+public interface IDragTarget : IPointerTarget
+{
+    /// <summary>Whether a drag by this much from the press is its to take.</summary>
+    bool TakesDrag(Vector2 moved);
+}
+
 /// <summary>A component that scrolls with the mouse wheel while the pointer is over its node.</summary>
 public interface IWheelTarget
 {
@@ -26,6 +36,7 @@ public interface IWheelTarget
 /// <summary>A component that takes typed text while it has the focus.</summary>
 public interface ITextTarget
 {
+    /// <summary>Typed or pasted text: a character, a composed word, or a whole pasted passage.</summary>
     void OnText(string text);
 
     void OnKey(Key key);

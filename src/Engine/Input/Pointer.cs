@@ -9,6 +9,9 @@ namespace Zorvan.Engine.Input;
 /// </summary>
 public static class Pointer
 {
+    /// <summary>How far a press must move before a scroll area takes it from the control under it.</summary>
+    public const float DragSlop = 10;
+
     private static State Now => PerRun.Made(() => new State());
 
     /// <summary>Where the pointer is, in design units.</summary>
@@ -87,7 +90,7 @@ public static class Pointer
         switch (happening.Kind)
         {
             case InputKind.Press:
-                (now.Position, now.IsDown) = (happening.Position, true);
+                (now.Position, now.IsDown, now.PressedAt) = (happening.Position, true, happening.Position);
                 now.Presses.Add(happening.Position);
                 now.Held = TargetAt(happening.Position);
                 if (now.Held is not ITextTarget)
@@ -101,6 +104,13 @@ public static class Pointer
                 now.Position = happening.Position;
                 if (now.IsDown && Live(now.Held) is { } dragged)
                 {
+                    if (dragged is not IDragTarget && DragTakerAbove(dragged, happening.Position - now.PressedAt) is { } taker)
+                    {
+                        dragged.OnRelease(happening.Position, inside: false);
+                        (now.Held, dragged) = (taker, taker);
+                        taker.OnPress(now.PressedAt);
+                    }
+
                     dragged.OnDrag(happening.Position);
                 }
 
@@ -146,12 +156,47 @@ public static class Pointer
         }
     }
 
-    private static IWheelTarget? WheelTargetAt(Vector2 point) =>
-        Run.Current.Scenes.Roots.AsEnumerable().Reverse().SelectMany(root => root.TopmostFirst())
-            .Where(node => node.Contains(point))
-            .SelectMany(node => node.Components)
-            .OfType<IWheelTarget>()
-            .FirstOrDefault(target => ((Component)target).IsEnabled);
+    private static IDragTarget? DragTakerAbove(IPointerTarget held, Vector2 moved)
+    {
+        if (moved.Length() <= DragSlop)
+        {
+            return null;
+        }
+
+        for (var node = ((Component)held).Node.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Components.OfType<IDragTarget>().FirstOrDefault(target => ((Component)target).IsEnabled && target.TakesDrag(moved)) is { } taker)
+            {
+                return taker;
+            }
+        }
+
+        return null;
+    }
+
+    // A popup's dimmed back stops the wheel as it stops taps.
+    private static IWheelTarget? WheelTargetAt(Vector2 point)
+    {
+        foreach (var node in Enumerable.Reverse(Run.Current.Scenes.Roots).SelectMany(root => root.TopmostFirst()))
+        {
+            if (!node.Contains(point) || node.IsHalted)
+            {
+                continue;
+            }
+
+            if (node.Components.OfType<IWheelTarget>().FirstOrDefault(target => ((Component)target).IsEnabled) is { } target)
+            {
+                return target;
+            }
+
+            if (node.BlocksTaps)
+            {
+                return null;
+            }
+        }
+
+        return null;
+    }
 
     private static IPointerTarget? Live(IPointerTarget? target) => target is Component { IsEnabled: true } ? target : null;
 
@@ -164,6 +209,8 @@ public static class Pointer
         public List<Vector2> Releases { get; } = [];
 
         public Vector2 Position { get; set; }
+
+        public Vector2 PressedAt { get; set; }
 
         public bool IsDown { get; set; }
 

@@ -1,0 +1,73 @@
+using System.Runtime.CompilerServices;
+using Zorvan.Engine.Routines;
+using Zorvan.Engine.Running;
+using Zorvan.Engine.Scenes;
+
+namespace Zorvan.Engine.Tweens;
+
+/// <summary>
+/// Moves a property of a node to a value over real seconds, so the interface keeps moving while the game stands at
+/// time scale 0. A tween ends with its node; a new tween of the same property of a node replaces the running one.
+/// <code>panel.ScaleTo(1, 0.3f, Ease.BackOut);</code>
+/// </summary>
+public static class Tween
+{
+    private static ConditionalWeakTable<Node, Dictionary<string, Routine>> Running => PerRun.Made(() => new ConditionalWeakTable<Node, Dictionary<string, Routine>>());
+
+    public static Routine MoveTo(this Node node, Vector2 to, float seconds, Func<float, float>? ease = null) =>
+        node.Animate(nameof(Node.Position), node.Position, seconds, ease, (from, t) => node.Position = Vector2.Lerp(from, to, t));
+
+    public static Routine ScaleTo(this Node node, float to, float seconds, Func<float, float>? ease = null) =>
+        node.Animate(nameof(Node.Scale), node.Scale, seconds, ease, (from, t) => node.Scale = Vector2.Lerp(from, new(to), t));
+
+    public static Routine FadeTo(this Node node, float to, float seconds, Func<float, float>? ease = null) =>
+        node.Animate(nameof(Node.Opacity), node.Opacity, seconds, ease, (from, t) => node.Opacity = float.Lerp(from, to, t));
+
+    public static Routine RotateTo(this Node node, float degrees, float seconds, Func<float, float>? ease = null) =>
+        node.Animate(nameof(Node.Rotation), node.Rotation, seconds, ease, (from, t) => node.Rotation = float.Lerp(from, degrees, t));
+
+    public static Routine SizeTo(this Node node, Vector2 to, float seconds, Func<float, float>? ease = null) =>
+        node.Animate(nameof(Node.Size), node.Size, seconds, ease, (from, t) => node.Size = Vector2.Lerp(from, to, t));
+
+    /// <summary>Any number, such as a counter that rolls up; <paramref name="channel"/> tells the node's tweens apart.</summary>
+    public static Routine Value(this Node owner, string channel, float from, float to, float seconds, Action<float> apply, Func<float, float>? ease = null) =>
+        owner.Animate(channel, from, seconds, ease, (start, t) => apply(float.Lerp(start, to, t)));
+
+    /// <summary>Stops the node's running tweens where they stand.</summary>
+    public static void StopTweens(this Node node)
+    {
+        if (Running.TryGetValue(node, out var tweens))
+        {
+            tweens.Values.ToList().ForEach(routine => routine.Stop());
+            tweens.Clear();
+        }
+    }
+
+    private static Routine Animate<T>(this Node node, string channel, T from, float seconds, Func<float, float>? ease, Action<T, float> apply)
+    {
+        var tweens = Running.GetOrCreateValue(node);
+        if (tweens.TryGetValue(channel, out var old))
+        {
+            old.Stop();
+        }
+
+        // A node that is not live runs no routine, so it takes the end value at once.
+        if (!node.IsLive)
+        {
+            apply(from, 1);
+        }
+
+        return tweens[channel] = node.Start(Steps(from, seconds, ease ?? Ease.QuadOut, apply));
+    }
+
+    private static IEnumerable<Wait> Steps<T>(T from, float seconds, Func<float, float> ease, Action<T, float> apply)
+    {
+        for (var elapsed = 0f; elapsed < seconds; elapsed += GameTime.RealDelta)
+        {
+            apply(from, ease(elapsed / seconds));
+            yield return Wait.Frame;
+        }
+
+        apply(from, 1);
+    }
+}

@@ -1,0 +1,32 @@
+using SkiaSharp;
+
+namespace Zorvan.Game.Look;
+
+/// <summary>A cream card with a drop shadow and a thin inner line: the body of popups, tables and forms.</summary>
+public class Panel : Node
+{
+    private const float Corner = 22;
+    private const float Inset = 9;
+
+    public Panel(string name = "")
+        : base(name) { }
+
+    public SKColor Colour { get; set; } = Palette.Cream;
+
+    protected override void Draw(SKCanvas canvas)
+    {
+        var box = Bounds;
+        using (var shadow = Cel.RoundRect(new SKRect(box.Left - 2, box.Top + 4, box.Right + 2, box.Bottom + 8), Corner + 2))
+        {
+            Cel.Drop(canvas, shadow, 0, 0.4f);
+        }
+
+        using var card = Cel.RoundRect(box, Corner);
+        var shade = Colour == Palette.Cream ? Palette.CreamShade : Palette.Dark(Colour);
+        Cel.Shape(canvas, card, Colour, new(0, -7), Cel.Outline, shade);
+        using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.5f, Color = Palette.Mix(Colour, shade, 0.45f) };
+        var inner = box;
+        inner.Inflate(-Inset, -Inset);
+        canvas.DrawRoundRect(inner, Corner - 7, Corner - 7, line);
+    }
+}
