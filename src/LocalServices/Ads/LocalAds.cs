@@ -1,11 +1,16 @@
 namespace Zorvan.LocalServices.Ads;
 
-/// <summary>In place of ads, the game's own cards with batting tips.</summary>
+/// <summary>
+/// In place of ads, the game's own cards with batting tips: a banner at the top centre, an interstitial that closes at once
+/// on a click, and a rewarded clip that pays only when watched to its end. The game stands still under a full-screen one.
+/// </summary>
 public sealed class LocalAds(string advertisingId) : IAds
 {
-    private const float ClipSeconds = 5;
+    public const float ClipSeconds = 5;
 
     private bool _wantsBanner;
+    private int _tip;
+    private AdCards? _cards;
 
     public event Action? Rewarded;
 
@@ -17,32 +22,52 @@ public sealed class LocalAds(string advertisingId) : IAds
 
     public bool IsInitialised { get; private set; }
 
-    public bool IsBannerShown => IsInitialised && _wantsBanner;
+    public bool IsBannerShown => IsInitialised && _wantsBanner && !IsFullScreen;
 
     public bool IsInterstitialReady { get; private set; }
 
     /// <summary>A driver of the game clears this to play a service that has run out of videos.</summary>
     public bool HasVideos { get; set; } = true;
 
-    public bool IsRewardedVideoAvailable => IsInitialised && HasVideos;
+    public bool IsRewardedVideoAvailable => IsInitialised && HasVideos && !IsFullScreen;
 
-    public void Initialise(string applicationKey, string userId) => IsInitialised = true;
+    public bool IsFullScreen => _cards?.IsFullScreen ?? false;
 
-    public void ShowBanner(bool show) => _wantsBanner = show;
+    private AdCards Cards => _cards ??= new AdCards(this);
+
+    public void Initialise(string applicationKey, string userId)
+    {
+        IsInitialised = true;
+        Cards.Refresh();
+    }
+
+    public void ShowBanner(bool show)
+    {
+        _wantsBanner = show;
+        Cards.Refresh();
+    }
 
     public void LoadInterstitial() => IsInterstitialReady = IsInitialised;
 
     public void ShowInterstitial()
     {
-        if (!IsInterstitialReady)
+        if (!IsInterstitialReady || IsFullScreen)
         {
             InterstitialShowFailed?.Invoke("No interstitial is ready.");
             return;
         }
 
         IsInterstitialReady = false;
-        Stage.Overlay.After(Wait.Frame, () => InterstitialClosed?.Invoke());
+        Cards.ShowInterstitial(NextTip(), () => InterstitialClosed?.Invoke());
     }
 
-    public void ShowRewardedVideo() => Stage.Overlay.After(Wait.RealSeconds(ClipSeconds), () => Rewarded?.Invoke());
+    public void ShowRewardedVideo()
+    {
+        if (IsRewardedVideoAvailable)
+        {
+            Cards.ShowClip(NextTip(), () => Rewarded?.Invoke());
+        }
+    }
+
+    internal string NextTip() => BattingTips.All[_tip++ % BattingTips.All.Count];
 }
