@@ -25,6 +25,9 @@ public sealed class Trigger : Component
     /// <summary>Where it is now. A move is swept from where it was at the last check; see <see cref="Jump"/>.</summary>
     public Vector3 Centre { get; set; }
 
+    /// <summary>Where to take <see cref="Centre"/> from at each check, after the animation has posed everything: a bat in a hand.</summary>
+    public Func<Vector3>? Follows { get; set; }
+
     /// <summary>The other's node's name: what a contact asks of what touched it.</summary>
     public string Name => Node.Name;
 
@@ -41,8 +44,11 @@ public sealed class Trigger : Component
 
     internal void Tell(Trigger other, bool entered) => (entered ? Entered : Exited)?.Invoke(other);
 
+    internal void Follow() => Centre = Follows?.Invoke() ?? Centre;
+
     protected override void OnEnable()
     {
+        Follow();
         Was = Centre;
         TriggerSpace.Current.Add(this);
     }

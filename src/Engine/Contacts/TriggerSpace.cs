@@ -28,6 +28,7 @@ internal sealed class TriggerSpace
         }
 
         _checkedAt = Run.Current.Steps;
+        _triggers.ForEach(trigger => trigger.Follow());
         for (var i = 0; i < _triggers.Count; i++)
         {
             for (var j = i + 1; j < _triggers.Count; j++)

@@ -67,11 +67,18 @@ public sealed class TriggerTests : IDisposable
     [Fact]
     public void AListenerThatHidesTheBallKeepsItFromLaterTriggers()
     {
-        var bat = Add("Bat", Trigger.Box(new(0.2f, 0.8f, 0.2f)), new(0, 0.4f, 19.5f));
+        var swing = new Node("swing");
+        var bat = Add("Bat", Trigger.Box(new(0.2f, 0.8f, 0.2f)), default);
+        bat.Follows = () => new(swing.X, 0.4f, 19.5f);
+        Stage.Keep(swing).Add(bat.Node);
         Add("Stumps", Trigger.Box(new(0.25f, 0.7f, 0.1f)), new(0, 0.35f, 20));
         var ball = Add("Ball", Trigger.Sphere(0.04f), new(0, 0.3f, 19));
         bat.Entered += other => other.Node.Active = false;
 
+        swing.X = 3;
+        _run.Step();
+        swing.X = 0;
+        _run.Step();
         ball.Centre = new(0, 0.3f, 20.5f);
         _run.Step();
 
