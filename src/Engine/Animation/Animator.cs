@@ -55,13 +55,15 @@ public sealed class Animator : Component
 
     protected internal override Phase Phase => Phase.Animation;
 
-    /// <summary>Starts the clip from its beginning, blending into it from the present pose over <paramref name="fade"/> seconds.</summary>
-    public void Play(Clip clip, float fade = DefaultFade)
+    /// <summary>Starts the clip, blending into it from the present pose over <paramref name="fade"/> seconds.</summary>
+    /// <param name="at">Seconds into the clip to start from; the events before it are not told.</param>
+    public void Play(Clip clip, float fade = DefaultFade, float at = 0)
     {
         Array.Copy(_angles, _fromAngles, _angles.Length);
         Array.Copy(_offsets, _fromOffsets, _offsets.Length);
         (_fade, _faded) = (MathF.Max(0, fade), 0);
-        (Current, Time, _ended, _next) = (clip, 0, false, null);
+        at = Loops(clip) ? at % clip.Length : MathF.Min(at, clip.Length);
+        (Current, Time, _ended, _next) = (clip, MathF.Max(0, at), !Loops(clip) && at >= clip.Length, null);
         _plays++;
         Array.Fill(_tracks, null);
         foreach (var track in clip.Tracks)
