@@ -12,6 +12,15 @@ public abstract class Layout : Node
     /// <summary>Keeps the size that it was given and centres the children in it, rather than fit around them.</summary>
     public bool FixedSize { get; init; }
 
+    /// <summary>Lays out every layout in the tree at once, the innermost first, for a node that must know its size before its first step.</summary>
+    public static void ArrangeAll(Node root)
+    {
+        foreach (var layout in root.Tree().OfType<Layout>().Reverse())
+        {
+            layout.Arrange();
+        }
+    }
+
     public void Arrange()
     {
         var children = Children.Where(child => child.Active).ToList();
