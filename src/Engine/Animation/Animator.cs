@@ -63,7 +63,7 @@ public sealed class Animator : Component
         Array.Copy(_offsets, _fromOffsets, _offsets.Length);
         (_fade, _faded) = (MathF.Max(0, fade), 0);
         at = Loops(clip) ? at % clip.Length : MathF.Min(at, clip.Length);
-        (Current, Time, _ended, _next) = (clip, MathF.Max(0, at), !Loops(clip) && at >= clip.Length, null);
+        (Current, Time, _ended, _next) = (clip, MathF.Max(0, at), !Loops(clip) && at > 0 && at >= clip.Length, null);
         _plays++;
         Array.Fill(_tracks, null);
         foreach (var track in clip.Tracks)
