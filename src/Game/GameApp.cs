@@ -7,6 +7,7 @@ public static class GameApp
 {
     private static readonly Scene[] Scenes =
     [
+        Services.Store.StoreScene.Scene,
     ];
 
     public static void Start(IPhone phone)
