@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zorvan.Game.State.Startup;
 
 namespace Zorvan.Game;
 
@@ -7,6 +8,8 @@ public static class GameApp
 {
     private static readonly Scene[] Scenes =
     [
+        BootScene.Scene,
+        new(SceneNames.Intro, IntroLayout.Build),
         Services.Store.StoreScene.Scene,
     ];
 
@@ -17,5 +20,6 @@ public static class GameApp
         Phone.Services = phone;
         GameConstants.LoadTourneyProgress();
         Array.ForEach(Scenes, Stage.Define);
+        Stage.Load(SceneNames.Boot);
     }
 }
