@@ -1,0 +1,66 @@
+using System.Text;
+using Zorvan.Game;
+using Zorvan.Game.Tournaments.Definitions;
+
+namespace Zorvan.Tests.Game.State.Startup;
+
+public sealed class FirstStartTests
+{
+    [Fact]
+    public void AFirstStartWritesTheTournamentsAndMakesTheGrantsAndASecondFindsThemAgain()
+    {
+        using var driver = GameStarts.New();
+        driver.ToMenu();
+        var files = (MemoryFiles)driver.Files;
+        Assert.Equal(60, TournamentFiles(files).Count());
+        foreach (var party in GameConstants.AllParties)
+        {
+            for (var i = 0; i < 15; i++)
+            {
+                var expected = PartyTournaments.Define(party, i);
+                (expected.name, expected.status) = (GameConstants.tourneyNames[i], i == 0 ? TourneyStatus.Unlocked : TourneyStatus.Locked);
+                Assert.Equal(Encoding.UTF8.GetString(XMLOP.Serialize(expected)), Encoding.UTF8.GetString(files.Read($"ZC_Tourneys/{party}/ZC_TOURNEY_{party}_{i:00}.xml")));
+            }
+        }
+
+        Assert.Equal(1, Prefs.GetInt(PlayerPrefTerms.FIRST_TIME_PLAY));
+        Assert.Equal(
+            (ItemStatus.Equipped, ItemStatus.Owned, ItemStatus.Owned, ItemStatus.NotOwned),
+            (StoreConstants.StatusOf(ItemKind.Bat, 1), StoreConstants.StatusOf(ItemKind.Ball, 1), StoreConstants.StatusOf(ItemKind.Stumps, 1), StoreConstants.StatusOf(ItemKind.Bat, 2)));
+        Assert.All(Enumerable.Range(1, 6), n => Assert.Equal((1, 1), (Prefs.GetInt($"Ball{n}Status"), Prefs.GetInt($"Stumps{n}Status"))));
+        Assert.Equal((1, 10, 1, false), (GameConstants.SpinCount, StoreConstants.rematchesBalance, GameConstants.sessionCount, GameConstants.profileScreenShown));
+        var firstLaunch = Prefs.GetTime(PlayerPrefTerms.FIRST_LAUNCH_DATE);
+        Assert.Equal(driver.Clock.GetUtcNow().UtcDateTime.Date, firstLaunch?.Date);
+
+        StoreConstants.rematchesBalance = 3;
+        GameConstants.partySelectionTourneys[Parties.Haath][0].status = TourneyStatus.OnGoing;
+        GameConstants.PersistTourneyProgressZorvanCricket();
+        driver.Step();
+        driver.Run.Saves.WaitUntilWritten();
+        var written = TournamentFiles(files).ToDictionary(file => file.Key, file => file.Value);
+        driver.Clock.Move(TimeSpan.FromDays(2));
+        driver.RestartWithMenu();
+        driver.ToMenu();
+
+        Assert.Equal((3, 2), (StoreConstants.rematchesBalance, GameConstants.sessionCount));
+        Assert.Equal(firstLaunch, Prefs.GetTime(PlayerPrefTerms.FIRST_LAUNCH_DATE));
+        Assert.Equal(written, TournamentFiles(files).ToDictionary(file => file.Key, file => file.Value));
+        Assert.Equal(TourneyStatus.OnGoing, GameConstants.partySelectionTourneys[Parties.Haath][0].status);
+    }
+
+    [Fact]
+    public void TheBootObjectOutlivesTheFirstSceneAndOpensTheTitleOnce()
+    {
+        using var driver = GameStarts.New();
+        driver.WaitForScene(SceneNames.Intro);
+        Assert.DoesNotContain(SceneNames.Boot, Stage.Loaded);
+        Assert.NotNull(Stage.Find(nameof(Zorvan.Game.State.Startup.InitScript)));
+        Assert.Single(driver.Phone.Analytics.Events, sent => sent.Name == "app_open");
+        driver.ToMenu();
+        driver.Wait(5);
+        Assert.Equal([SceneNames.Menu], Stage.Loaded);
+    }
+
+    private static IEnumerable<KeyValuePair<string, byte[]>> TournamentFiles(MemoryFiles files) =>
+        files.Contents.Where(file => file.Key.StartsWith("ZC_Tourneys/", StringComparison.Ordinal) && file.Key.EndsWith(".xml", StringComparison.Ordinal));
+}
