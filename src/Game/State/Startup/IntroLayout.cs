@@ -1,6 +1,6 @@
-using SkiaSharp;
 using Zorvan.Engine.Controls;
 using Zorvan.Engine.Drawing;
+using Zorvan.Game.Look;
 
 namespace Zorvan.Game.State.Startup;
 
@@ -13,11 +13,6 @@ public static class IntroLayout
     private const float LeaderScale = 0.92f;
     private const float GroundY = 736;
 
-    private static readonly SKColor Plum = SKColor.Parse("#43245E");
-    private static readonly SKColor Cream = SKColor.Parse("#FFF4DA");
-    private static readonly SKColor Ink = SKColor.Parse("#3A1E14");
-    private static readonly SKColor Votes = SKColor.Parse("#FFCB2E");
-
     // Two leaders on each side, the nearer ones a little larger and lower.
     private static readonly (string Art, float X, float Scale)[] Leaders =
     [
@@ -29,7 +24,7 @@ public static class IntroLayout
 
     public static Node Build()
     {
-        var prompt = new Label(Prompt, 34, "prompt") { Heavy = true, Colour = Votes, Shadow = 2 };
+        var prompt = new Label(Prompt, 34, "prompt") { Heavy = true, Colour = Palette.Votes, Shadow = 2 };
         var tap = new Node("playBtnFunction") { Position = Screen.Centre, Size = Screen.Size };
         var button = tap.Attach(new Clickable());
         var logo = new Sprite("logo", "logo") { Position = new(640, 236), Scale = new(LogoScale) };
@@ -38,8 +33,8 @@ public static class IntroLayout
             Position = new(640, 598),
             Size = new(360, 66),
             Corner = 33,
-            Fill = Plum.WithAlpha(230),
-            Outline = Cream,
+            Fill = Palette.Plum.WithAlpha(230),
+            Outline = Palette.Cream,
             OutlineWidth = 3.5f,
             Children = [prompt],
         };
@@ -51,10 +46,9 @@ public static class IntroLayout
             Depth = 1 - leader.Scale,
         }).ToArray<Node>();
 
-        var exit = ExitPopupLayout.Build();
-        var script = new IntroScript { exitPopup = exit.Root, txtTap = prompt, btn = button };
+        var script = new IntroScript { txtTap = prompt, btn = button };
+        var exit = script.exitPopup = ExitPopupLayout.Build(script);
         button.Clicked = script.playBtnFunction;
-        exit.Bind(script);
         var root = new Node
         {
             OnBack = script.onBack,
@@ -62,12 +56,12 @@ public static class IntroLayout
             [
                 new Sprite("backdrops/title") { Position = Screen.Centre, Depth = 1 },
                 .. leaders,
-                new Label("Four parties. One street. Every vote counts.", 26) { Position = new(640, 372), Colour = Ink, Heavy = true },
+                new Label("Four parties. One street. Every vote counts.", 26) { Position = new(640, 372), Colour = Palette.Ink, Heavy = true },
                 logo,
                 pill,
-                new Label($"v{Phone.Settings.Version}", 18) { Position = new(640, 702), Colour = Ink },
+                new Label($"v{Phone.Settings.Version}", 18) { Position = new(640, 702), Colour = Palette.Ink },
                 tap,
-                exit.Root,
+                exit,
             ],
             Components = [script, new TitleMotion(logo, pill, leaders)],
         };

@@ -1,5 +1,6 @@
 using Zorvan.Engine.Controls;
 using Zorvan.Engine.Drawing;
+using Zorvan.Game.Look;
 using Zorvan.Game.Menus.Navigation;
 using Zorvan.Game.Services.Ads;
 
@@ -14,13 +15,14 @@ public sealed class IntroScript : Component
     private const float RealSecondsBeforeMenu = 2;
     private const int OwnedItemsUpTo = 6;
 
-    public required Node exitPopup { get; init; }
+    /// <summary>Set by the layout, which builds the popup around this script's buttons.</summary>
+    public Popup exitPopup { get; set; } = null!;
 
     public required Label txtTap { get; init; }
 
     public required Clickable btn { get; init; }
 
-    public bool bExitPopupShown { get; private set; }
+    public bool bExitPopupShown => exitPopup.IsOpen;
 
     public bool isTapped { get; private set; }
 
@@ -69,19 +71,22 @@ public sealed class IntroScript : Component
         }
     }
 
+    /// <summary>Opens the exit popup, or shuts it when it shows.</summary>
     public void onBack()
     {
-        bExitPopupShown = !bExitPopupShown;
-        exitPopup.Active = bExitPopupShown;
+        if (bExitPopupShown)
+        {
+            exitPopup.Close();
+        }
+        else
+        {
+            exitPopup.Open();
+        }
     }
 
     public void ExitYes() => Run.Quit();
 
-    public void ExitNo()
-    {
-        bExitPopupShown = false;
-        exitPopup.Active = false;
-    }
+    public void ExitNo() => exitPopup.Close();
 
     public void OpenStaticExitAd() => Phone.Links.Open(Phone.Settings.ExitPromotionLink);
 

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Zorvan.Engine.Drawing;
 using Zorvan.Game;
+using Zorvan.Game.Look;
 using Zorvan.Game.State.Startup;
 
 namespace Zorvan.Tests.Game.State.Startup;
@@ -41,23 +42,26 @@ public sealed class TitleTests
         driver.WaitForScene(SceneNames.Intro);
         var title = Stage.Find<IntroScript>()!;
         driver.Back();
-        Assert.True(title.exitPopup.IsLive);
+        Assert.True(title.bExitPopupShown);
         driver.Tap(Middle);
         Assert.False(title.isTapped);
 
         driver.Wait(3);
         Assert.True(title.isTapped);
-        Assert.True(title.exitPopup.IsLive);
+        Assert.True(title.bExitPopupShown);
         driver.Back();
-        Assert.False(title.exitPopup.IsLive);
+        Assert.False(title.bExitPopupShown);
         driver.Back();
-        Assert.True(title.exitPopup.IsLive);
+        Assert.True(title.bExitPopupShown);
+        driver.Wait(0.5);
 
         driver.Tap(Stage.Find("OpenStaticExitAd")!.ScreenPosition);
         Assert.Equal("This link is not set up in this copy of the game.", driver.Phone.Dialogs.Toasts.Last());
         driver.Tap(Stage.Find("ExitNo")!.ScreenPosition);
-        Assert.False(title.exitPopup.IsLive);
+        Assert.False(title.bExitPopupShown);
+        driver.Wait(0.5);
         driver.Back();
+        driver.Wait(0.5);
         driver.Tap(Stage.Find("ExitYes")!.ScreenPosition);
         Assert.True(driver.Run.WantsToQuit);
     }
@@ -101,5 +105,13 @@ public sealed class TitleTests
         // The prompt's plum pill, and no bare bars or empty corners.
         Assert.Equal(SKColor.Parse("#43245E").Red, picture.GetPixel(480, 598).Red, 30f);
         Assert.All([(5, 5), (1275, 5), (5, 715), (1275, 715)], corner => Assert.NotEqual(Picture.Bars, picture.GetPixel(corner.Item1, corner.Item2)));
+
+        driver.Back();
+        driver.Wait(0.5);
+        art.WaitForAll();
+        png = Picture.Snapshot();
+        File.WriteAllBytes(Path.Combine(Path.GetTempPath(), "title-exit.png"), png);
+        using var popup = SKBitmap.Decode(png);
+        Assert.Equal(Palette.Cream, popup.GetPixel(640, 260));
     }
 }
