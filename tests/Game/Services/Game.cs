@@ -11,6 +11,10 @@ public class Game : IDisposable
     {
         Driver = new Driver(options);
 
+        // The rules alone, without the title that a start opens.
+        Stage.Define(new Scene("Bare", () => new Node()));
+        Stage.Load("Bare");
+
         // The kept ad manager, started before the network is reported, so that it stays out of what the tests send.
         Phone.ForcedOnline = false;
         _ = AdMaker._instance;

@@ -11,6 +11,9 @@ public sealed class AdsTests : IDisposable
 
     public AdsTests()
     {
+        // The ads alone, without the game that a start opens.
+        Stage.Define(new Scene("Bare", () => new Node()));
+        Stage.Load("Bare");
         _ads = _game.Phone.Ads;
         _ads.Initialise("key", "user");
         _ads.Rewarded += () => _rewarded++;
