@@ -8,7 +8,14 @@ public class Pictures : IDisposable
 {
     private readonly Art _art = new();
 
-    protected Pictures() => Driver = new Driver(null, new Machine { Files = new MemoryFiles(), Art = _art, Seed = 7 });
+    protected Pictures()
+    {
+        Driver = new Driver(null, new Machine { Files = new MemoryFiles(), Art = _art, Seed = 7 });
+
+        // The screens alone, without the title that a start opens.
+        Stage.Define(new Scene("Bare", () => new Node()));
+        Stage.Load("Bare");
+    }
 
     protected Driver Driver { get; }
 
