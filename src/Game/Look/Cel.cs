@@ -88,6 +88,9 @@ public static class Cel
         }
     }
 
+    /// <summary>The plum bar of the top corners' counters, its ends round.</summary>
+    public static void Chip(SKCanvas canvas, SKRect box) => Slab(canvas, box, box.Height / 2, Palette.Plum, lip: 4, gloss: false);
+
     /// <summary>A disc with its rim, as a round icon button or a badge.</summary>
     public static void Disc(SKCanvas canvas, SKPoint centre, float radius, SKColor colour, SKColor rim)
     {

@@ -1,0 +1,48 @@
+using System.Globalization;
+using SkiaSharp;
+using Zorvan.Engine.Drawing;
+using Zorvan.Engine.Tweens;
+
+namespace Zorvan.Game.Look;
+
+/// <summary>The vote count at the top right of a screen, with the vote coin at its left end. A change rolls up.</summary>
+public sealed class VotesChip : Node
+{
+    public static readonly Vector2 ChipSize = new(210, 58);
+
+    private const float RollSeconds = 0.8f;
+    private const float CoinSize = 66;
+
+    private readonly Label _number;
+
+    public VotesChip(string name = "")
+        : base(name)
+    {
+        Size = ChipSize;
+        Add(new Sprite("icons/coin") { Size = new(CoinSize), X = -ChipSize.X / 2 + 16 });
+        _number = Add(new Label("0", 30) { Heavy = true, Position = new(24, -8), Size = new(140, 34) });
+        Add(new Label("VOTES", 18) { Colour = Palette.Votes, Position = new(24, 16) });
+    }
+
+    public long Votes
+    {
+        get;
+        set
+        {
+            field = value;
+            Show(value);
+        }
+    }
+
+    /// <summary>Counts up or down to the new figure rather than jump to it.</summary>
+    public void RollTo(long votes)
+    {
+        var from = Votes;
+        Votes = votes;
+        this.Value(nameof(Votes), from, votes, RollSeconds, shown => Show((long)MathF.Round(shown)), Ease.CubicOut);
+    }
+
+    protected override void Draw(SKCanvas canvas) => Cel.Chip(canvas, Bounds);
+
+    private void Show(long votes) => _number.Text = votes.ToString(CultureInfo.InvariantCulture);
+}
