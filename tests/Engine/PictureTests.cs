@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Zorvan.Engine.Drawing;
 
 namespace Zorvan.Tests.Engine;
 

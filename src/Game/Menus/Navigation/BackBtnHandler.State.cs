@@ -16,5 +16,4 @@ public sealed partial class BackBtnHandler
 
     public static void SetActiveName(string name) => (oldActiveButton, activeBackButtonName) = (activeBackButtonName, name);
 
-    public static void ResetActiveName() => activeBackButtonName = oldActiveButton;
 }

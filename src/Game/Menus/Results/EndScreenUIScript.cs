@@ -1,0 +1,149 @@
+using Zorvan.Game.Match.Hud;
+using Zorvan.Game.Services.Ads;
+using Zorvan.Game.Services.Online;
+using Zorvan.Game.Services.Rewards;
+
+namespace Zorvan.Game.Menus.Results;
+
+/// <summary>
+/// Turns the result of a match into the next state of the game: the result screen, the score post, the leader's line,
+/// the best innings, and the ways back to the menu.
+/// </summary>
+public sealed class EndScreenUIScript : Component
+{
+    private const float EndTimeScale = 0.9f;
+
+    /// <summary>Lines after a result, by party: the clip's name without its number, and the bound of the number, exclusive.</summary>
+    private static readonly Dictionary<(bool Won, Parties Party), (string Name, int Bound)> Lines = new()
+    {
+        [(true, Parties.Kamal)] = ("tuvrel_match_win_0", 3),
+        [(true, Parties.Haath)] = ("wenlo_match_win_0", 3),
+        [(true, Parties.Jhaadu)] = ("zabro_match_win_0", 2),
+        [(false, Parties.Haath)] = ("wenlo_match_lose_0", 2),
+        [(false, Parties.Jhaadu)] = ("zabro_match_lose_0", 2),
+        [(false, Parties.Others)] = ("lurvo_match_lose_0", 3),
+    };
+
+    public Node? arcadeModeWinScreen { get; set; }
+
+    public Node? tournamentModeWinScreen { get; set; }
+
+    public Node? tournamentModeLoseScreen { get; set; }
+
+    public Node? tollaKaRajaFinalWinScreen { get; set; }
+
+    public Node? allTollaKaRajaFinalWinScreen { get; set; }
+
+    public Node? tournamentModeFinalWinScreen { get; set; }
+
+    public static ref int rewardCoins => ref PerRun.Value(0);
+
+    protected override void OnCreate()
+    {
+        AdMaker._instance.ToggleBanner(true);
+        AdMaker._instance.ShowInterstitial();
+    }
+
+    protected override void OnStart()
+    {
+        AnalyticsHelper.LogEvent("screen", "name", "level_end_screen");
+        Start(GetLBScores());
+        GameTime.Scale = EndTimeScale;
+        Start(PlayWinLoseDialogues());
+        AdMaker._instance.ToggleBanner(true);
+        SoundManager.PlayMainScore(0.5f);
+        switch (GameConstants.currentParentMode)
+        {
+            case GameModes.ArcadeMode:
+                ScoreServer.PostMatch(true, MatchConstants.arcadeModeRuns * 2);
+                Show(arcadeModeWinScreen);
+                break;
+        }
+
+        Close();
+    }
+
+    public static void checkifAllWon()
+    {
+        if (AchievementsScript.isMaiKaLaalCompleted && AchievementsScript.isBaapKaAshirwadCompleted && AchievementsScript.isDushmanKiTollaCompleted
+            && Enumerable.Range(1, 3).All(AchievementsScript.IsTollaCompleted))
+        {
+            AchievementsScript.isWinAllModesAchieved = true;
+        }
+    }
+
+    /// <summary>The win screen's button.</summary>
+    public void tourneyWinContinue()
+    {
+        if (GameConstants.currentParentMode == GameModes.TournamentMode)
+        {
+            Navigation.BackBtnHandler.SetScreens(Navigation.ScreensEnum.TournamentModeSreen, Navigation.ScreensEnum.EndScreen);
+            GameConstants.ShowTourneyScreen = true;
+            Stage.Load(SceneNames.Menu);
+        }
+        else
+        {
+            tournamentContinueButton();
+        }
+    }
+
+    public void tournamentContinueButton()
+    {
+        EndScreenRematchScript.START_SOURCE = "end_screen_win_next";
+        AnalyticsHelper.LogEvent("screen_button_tap", "level_select", "end_screen");
+        switch (GameConstants.currentParentMode)
+        {
+            case GameModes.ArcadeMode:
+                GameConstants.ShowArcadeScreen = true;
+                Stage.Load(SceneNames.Menu);
+                break;
+            case GameModes.TournamentMode:
+                Stage.Load(SceneNames.Menu);
+                break;
+        }
+    }
+
+    private static void Close()
+    {
+        checkifAllWon();
+        EventBus.Broadcast(MessengerTerms.SHOW_ACHIEVEMENTS, "show");
+        Prefs.Flush();
+    }
+
+    private IEnumerable<Wait> GetLBScores()
+    {
+        yield return Wait.RealSeconds(0.01f);
+        var board = Phone.Settings.Leaderboards.BestInnings;
+        var mine = Phone.GameServices.LoadPlayerScore(board);
+        var top = Phone.GameServices.LoadTopScores(board);
+        yield return mine;
+        if (mine.Value is { } best)
+        {
+            ArcadeMatchUIScript.myBest = best;
+        }
+
+        yield return top;
+        if (top.Value.Length > 0)
+        {
+            ArcadeMatchUIScript.worldsBest = top.Value.Max();
+        }
+    }
+
+    private static IEnumerable<Wait> PlayWinLoseDialogues()
+    {
+        yield return Wait.Seconds(0.1f);
+        var won = MatchConstants.isCurrentMatchWin;
+        var party = GameConstants.PartySelected;
+        if (!won && party == Parties.Haath && GameConstants.lastOpponent != Parties.Kamal)
+        {
+            yield break;
+        }
+
+        if (Lines.TryGetValue((won, party), out var line))
+        {
+            SoundManager.QueueDialog(Sounds.Dialogues[$"Dialogues/{line.Name}{Dice.Between(1, line.Bound - 1)}"], 1);
+        }
+    }
+
+    private static void Show(Node? node) => node?.Active = true;
+}

@@ -1,0 +1,192 @@
+using System.Globalization;
+using Zorvan.Game.Menus.Career;
+
+namespace Zorvan.Game.Menus.Results;
+
+/// <summary>The result panel: the result's texts, the coins it pays or takes, the career runs, the arcade scores, and the rate prompt.</summary>
+public sealed class WinUIScript : Component
+{
+    public const string RateShownAtKey = "RATEUS_SHOWN_AT";
+
+    public Label? arcadeWinText { get; set; }
+
+    public Label? arcadeRunsText { get; set; }
+
+    public Label? rewardText { get; set; }
+
+    public Label? tournamentMatchWonText { get; set; }
+
+    public Label? tournamentMatchLoseText { get; set; }
+
+    public Label? tournamentModeRewardsText { get; set; }
+
+    public Node? rateUsPopup { get; set; }
+
+    /// <summary>Coins of the last tournament or street result, paid or taken.</summary>
+    public static ref int coinsWonLost => ref PerRun.Value(0);
+
+    /// <summary>How long the match lasted, in seconds; the match sets it.</summary>
+    public static ref float matchTime => ref PerRun.Value(0f);
+
+    /// <summary>Runs scored and wickets in hand, as the match ended; the match sets them.</summary>
+    public static ref (int Runs, int WicketsInHand, int WicketsLost) Innings => ref PerRun.Value((0, 0, 0));
+
+    protected override void OnStart() => updateScore();
+
+    public void updateScore()
+    {
+        if (GameConstants.currentParentMode == GameModes.ArcadeMode)
+        {
+            ScoreArcade();
+        }
+        else if (GameConstants.currentParentMode == GameModes.TournamentMode)
+        {
+            ScoreTournament();
+        }
+    }
+
+    /// <summary>The coins of the result at hand, from the fixture as it stood when the end scene opened.</summary>
+    public static int getTournamentWiseCoins()
+    {
+        if (GameConstants.currentParentMode == GameModes.TournamentMode && GameConstants.tournaMents.Count > GameConstants.CurrentTourneyIndex)
+        {
+            var fixture = GameConstants.CurrentTourney.CurrentFixture;
+            coinsWonLost = MatchConstants.isCurrentMatchWin ? fixture.winRewardCoins : fixture.loseRewardCoins;
+        }
+
+        return coinsWonLost;
+    }
+
+    public void CheckForRateUsPopup(GameModes parent)
+    {
+        var shown = GameConstants.RateUsShownCounter;
+        if (shown >= GameConstants.MAX_RATEUS_SHOWS)
+        {
+            return;
+        }
+
+        if (shown >= 1)
+        {
+            if (Prefs.GetTime(RateShownAtKey) is not { } last || (Clock.UtcNow - last).TotalDays >= 1)
+            {
+                ShowRateUsPopup(true);
+            }
+
+            return;
+        }
+
+        var count = parent switch
+        {
+            GameModes.TournamentMode or GameModes.TollaKaRajaMode => ++GameConstants.RateUsTourneyTKRCounter,
+            GameModes.ArcadeMode => ++GameConstants.RateUsArcadeCounter,
+            _ => 0,
+        };
+        if (count == GameConstants.SHOWRATEUSAFTER)
+        {
+            ShowRateUsPopup(true);
+        }
+    }
+
+    public void ShowRateUsPopup(bool show)
+    {
+        rateUsPopup?.Active = show;
+        if (show)
+        {
+            AnalyticsHelper.LogEvent("rate_us", "action", "shown");
+            GameConstants.RateUsShownCounter++;
+            Prefs.SetTime(RateShownAtKey, Clock.UtcNow);
+        }
+    }
+
+    public void OnRatusLater()
+    {
+        AnalyticsHelper.LogEvent("rate_us", "action", "later");
+        rateUsPopup?.Active = false;
+    }
+
+    public void OnRatusNow()
+    {
+        AnalyticsHelper.LogEvent("rate_us", "action", "rate");
+        rateUsPopup?.Active = false;
+        Phone.Links.Open(Phone.Settings.StoreLink);
+    }
+
+    private void ScoreArcade()
+    {
+        var runs = MatchConstants.arcadeModeRuns;
+        arcadeRunsText?.Text = runs.ToString(CultureInfo.InvariantCulture);
+        arcadeWinText?.Text = runs < 1 ? "YOU ARE OUT!" : "Nice Knock!";
+        CareerStatsScript.totalRunsScored += runs;
+        var boards = Phone.Settings.Leaderboards;
+        switch (GameConstants.currentMode)
+        {
+            case ModesEnum.ArcadeMode1:
+                Pay(2 * runs);
+                MatchConstants.arcadeMode5WicketsRuns += runs;
+                Phone.GameServices.SubmitScore(boards.FiveWicketRuns, MatchConstants.arcadeMode5WicketsRuns);
+                rewardText?.Text = (2 * runs).ToString(CultureInfo.InvariantCulture);
+                break;
+            case ModesEnum.ArcadeMode2:
+                Pay(2 * runs);
+                MatchConstants.arcadeMode1WicketRuns += runs;
+                Phone.GameServices.SubmitScore(boards.OneWicketRuns, MatchConstants.arcadeMode1WicketRuns);
+                rewardText?.Text = (2 * runs).ToString(CultureInfo.InvariantCulture);
+                Phone.GameServices.SubmitScore(boards.BestInnings, runs);
+                break;
+        }
+
+        AnalyticsHelper.LogEvent(
+            "end_level",
+            "select_mode", GameConstants.GetChapterNameAnalytics(),
+            "select_mode_type", GameConstants.GetModeTypeAnalytics(),
+            "select_mode_played", GameConstants.GetModePlayed(),
+            "closing_coin_balance", StoreConstants.coinBalance,
+            "end_reason", "end",
+            "reward", 2 * runs,
+            "level_time", matchTime);
+        CheckForRateUsPopup(GameModes.ArcadeMode);
+    }
+
+    private void ScoreTournament()
+    {
+        var tournament = GameConstants.CurrentTourney;
+        var (runs, inHand, lost) = Innings;
+        CareerStatsScript.totalRunsScored += runs;
+        var won = MatchConstants.isCurrentMatchWin;
+        var coins = getTournamentWiseCoins();
+        if (won)
+        {
+            tournamentMatchWonText?.Text = $"WON BY {inHand} WICKETS";
+        }
+        else
+        {
+            tournamentMatchLoseText?.Text = $"LOST BY {TournamentSettings.opponentTarget - runs} RUNS";
+        }
+
+        tournamentModeRewardsText?.Text = coins.ToString(CultureInfo.InvariantCulture);
+        Pay(coins);
+        if (won)
+        {
+            CheckForRateUsPopup(GameModes.TournamentMode);
+        }
+
+        var number = (tournament.index + 1).ToString(CultureInfo.InvariantCulture);
+        AnalyticsHelper.LogEvent(
+            "end_level",
+            "select_mode", "tm",
+            "select_mode_type", "tm_" + number,
+            "select_mode_played", "tm_" + number + GameConstants.GetTourneyMatchNum(tournament).ToString(CultureInfo.InvariantCulture).FormatForAnalytics(),
+            "closing_coin_balance", StoreConstants.coinBalance,
+            "source", EndScreenRematchScript.START_SOURCE.FormatForAnalytics(),
+            "end_reason", won ? "win" : "lose",
+            "reward", coins,
+            "no_of_wicket_down", lost,
+            "level_time", matchTime);
+    }
+
+    private static void Pay(int coins)
+    {
+        StoreConstants.coinBalance += coins;
+        GameConstants.EarnedCoins += coins;
+    }
+}
