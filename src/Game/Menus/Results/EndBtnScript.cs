@@ -1,0 +1,78 @@
+namespace Zorvan.Game.Menus.Results;
+
+/// <summary>The end scene's other buttons: share, rate, more games, the game services, feedback, settings, sound, home, the scoreboard.</summary>
+public sealed class EndBtnScript : Component
+{
+    public const string ShareText =
+        "This game is real fun to play. Its like we play in our own Tolla! Download Tolla Cricket from the Play Store for FREE and am sure you'll also get addicted to it! ";
+
+    public Node? endScreenObject { get; set; }
+
+    public Node? settingsScreenObject { get; set; }
+
+    public Node? soundOnSprite { get; set; }
+
+    public Node? soundOffSprite { get; set; }
+
+    public Node? plavikParent { get; set; }
+
+    public Node? scoreboard { get; set; }
+
+    public Label?[] scoreboardPlayerNames { get; set; } = new Label?[MemberNames.Count];
+
+    public Label?[] scoreboardPlayerStatus { get; set; } = new Label?[MemberNames.Count];
+
+    public Label?[] scoreboardPlayerRuns { get; set; } = new Label?[MemberNames.Count];
+
+    public Label? scoreboardTotalRuns { get; set; }
+
+    public Label? scoreboardExtraRuns { get; set; }
+
+    protected override void OnCreate()
+    {
+        soundOnSprite?.Active = GameConstants.soundsEnabled;
+        soundOffSprite?.Active = !GameConstants.soundsEnabled;
+    }
+
+    public void shareWhatsapp()
+    {
+        AnalyticsHelper.LogEvent("screen_button_tap", "whatsapp", "end_screen");
+        GameConstants.WhenOnline(() => Phone.Links.Share(ShareText + Phone.Settings.StoreLink));
+    }
+
+    public void rateUs()
+    {
+        AnalyticsHelper.LogEvent("screen_button_tap", "rate_us", "end_screen");
+        GameConstants.WhenOnline(() => Phone.Links.Open(Phone.Settings.StoreLink));
+    }
+
+    public void moreGames() => GameConstants.WhenOnline(() => Phone.Links.Open(Phone.Settings.MoreGamesLink));
+
+    public void showAchievements() => GameServicesViews.Show(Phone.GameServices.ShowAchievements);
+
+    public void showLeaderboard() => GameServicesViews.Show(Phone.GameServices.ShowLeaderboards);
+
+    public void Feedback() => GameConstants.WhenOnline(() => Stage.LoadOnTop(SceneNames.Feedback));
+
+    public void openSettings()
+    {
+        plavikParent?.Active = false;
+        endScreenObject?.Active = false;
+        settingsScreenObject?.Active = true;
+        AnalyticsHelper.LogEvent("screen_button_tap", "settings", "end_screen");
+    }
+
+    public void ToggleSound()
+    {
+        if (soundOnSprite is not null && soundOffSprite is not null)
+        {
+            SoundManager.ToggleSound(soundOnSprite, soundOffSprite);
+        }
+    }
+
+    public void homeButtonHandler()
+    {
+        GameConstants.currentMode = ModesEnum.None;
+        Stage.Load(SceneNames.Menu);
+    }
+}
