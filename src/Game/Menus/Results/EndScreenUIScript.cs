@@ -1,4 +1,5 @@
 using Zorvan.Game.Match.Hud;
+using Zorvan.Game.Menus.Street;
 using Zorvan.Game.Services.Ads;
 using Zorvan.Game.Services.Online;
 using Zorvan.Game.Services.Rewards;
@@ -58,6 +59,10 @@ public sealed class EndScreenUIScript : Component
                 ScoreServer.PostMatch(true, MatchConstants.arcadeModeRuns * 2);
                 Show(arcadeModeWinScreen);
                 break;
+            case GameModes.TollaKaRajaMode:
+                Log.Debug("END SCREEN" + MatchConstants.Tolla(1).MatchNumber);
+                StreetResult();
+                break;
         }
 
         Close();
@@ -100,6 +105,89 @@ public sealed class EndScreenUIScript : Component
             case GameModes.TournamentMode:
                 Stage.Load(SceneNames.Menu);
                 break;
+            case GameModes.TollaKaRajaMode:
+                ContinueStreet();
+                break;
+        }
+    }
+
+    /// <summary>The lose screen's first button: back to the list of the mode, the ladder fallen back to its checkpoint.</summary>
+    public void tourneyLoseLS()
+    {
+        if (GameConstants.currentParentMode == GameModes.TournamentMode)
+        {
+            Navigation.BackBtnHandler.SetScreens(Navigation.ScreensEnum.TournamentModeSreen, Navigation.ScreensEnum.EndScreen);
+            GameConstants.ShowTourneyScreen = true;
+            Stage.Load(SceneNames.Menu);
+        }
+        else if (GameConstants.currentParentMode == GameModes.TollaKaRajaMode)
+        {
+            TollaResults.tollaKaRajaLoseFunction();
+            tollaKaRajaResetFunction();
+        }
+    }
+
+    /// <summary>The lose screen's continue.</summary>
+    public void tournamentLoseContinueButton()
+    {
+        EndScreenRematchScript.START_SOURCE = "end_screen_lose_next";
+        Log.Debug("TOURNMANENT LOSE CONTROL" + GameConstants.currentParentMode);
+        if (GameConstants.currentParentMode == GameModes.TollaKaRajaMode)
+        {
+            TollaResults.tollaKaRajaLoseFunction();
+        }
+
+        Stage.Load(SceneNames.Menu);
+    }
+
+    public static void tollaKaRajaResetFunction()
+    {
+        EndScreenRematchScript.START_SOURCE = "end_screen_win_next";
+        Stage.Load(SceneNames.Menu);
+    }
+
+    private void StreetResult()
+    {
+        if (!MatchConstants.isCurrentMatchWin)
+        {
+            ScoreServer.PostMatch(false, 0);
+            Show(tournamentModeLoseScreen);
+            return;
+        }
+
+        ScoreServer.PostMatch(true, BettingScreenScript.bettedAmount * 2);
+        if (StreetVenue.Current is { } venue && venue.Progress.MatchNumber == TollaResults.Final)
+        {
+            AchievementsScript.CompleteTolla(venue.Number);
+            Show(tollaKaRajaFinalWinScreen);
+            TollaResults.tollaKaRajaFinalWinFunction();
+        }
+        else
+        {
+            Show(tournamentModeWinScreen);
+            TollaResults.tollaKaRajaWinFunction();
+        }
+    }
+
+    private void ContinueStreet()
+    {
+        if (!StreetVenue.All.Any(venue => venue.Progress.MatchNumber == 0))
+        {
+            Stage.Load(SceneNames.Menu);
+        }
+        else if (TollaResults.AllVenuesWon)
+        {
+            tollaKaRajaFinalWinScreen?.Active = false;
+            Show(allTollaKaRajaFinalWinScreen);
+            TollaResults.ResetAll();
+        }
+        else if (StreetVenue.Current?.Progress.MatchNumber == 0)
+        {
+            TollaResults.ShowTollaSelect();
+        }
+        else
+        {
+            Stage.Load(SceneNames.Menu);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zorvan.Game.Menus.Career;
+using Zorvan.Game.Menus.Street;
 
 namespace Zorvan.Game.Menus.Results;
 
@@ -39,9 +40,9 @@ public sealed class WinUIScript : Component
         {
             ScoreArcade();
         }
-        else if (GameConstants.currentParentMode == GameModes.TournamentMode)
+        else if (GameConstants.currentParentMode is GameModes.TournamentMode or GameModes.TollaKaRajaMode)
         {
-            ScoreTournament();
+            ScoreChase();
         }
     }
 
@@ -52,6 +53,10 @@ public sealed class WinUIScript : Component
         {
             var fixture = GameConstants.CurrentTourney.CurrentFixture;
             coinsWonLost = MatchConstants.isCurrentMatchWin ? fixture.winRewardCoins : fixture.loseRewardCoins;
+        }
+        else if (GameConstants.currentParentMode == GameModes.TollaKaRajaMode && StreetVenue.Current is not null)
+        {
+            coinsWonLost = BettingScreenScript.bettedAmount * (MatchConstants.isCurrentMatchWin ? 2 : 1);
         }
 
         return coinsWonLost;
@@ -147,9 +152,9 @@ public sealed class WinUIScript : Component
         CheckForRateUsPopup(GameModes.ArcadeMode);
     }
 
-    private void ScoreTournament()
+    private void ScoreChase()
     {
-        var tournament = GameConstants.CurrentTourney;
+        var street = GameConstants.currentParentMode == GameModes.TollaKaRajaMode;
         var (runs, inHand, lost) = Innings;
         CareerStatsScript.totalRunsScored += runs;
         var won = MatchConstants.isCurrentMatchWin;
@@ -164,15 +169,23 @@ public sealed class WinUIScript : Component
         }
 
         tournamentModeRewardsText?.Text = coins.ToString(CultureInfo.InvariantCulture);
-        Pay(coins);
+
+        // A lost street match takes the stake; a lost tournament fixture still pays its consolation.
+        Pay(street && !won ? -coins : coins);
         if (won)
         {
-            CheckForRateUsPopup(GameModes.TournamentMode);
+            CheckForRateUsPopup(GameConstants.currentParentMode);
         }
 
+        AnalyticsHelper.LogEvent("end_level", street ? StreetLevel(won, coins) : TournamentLevel(won, coins, lost));
+    }
+
+    private static object[] TournamentLevel(bool won, int coins, int wicketsLost)
+    {
+        var tournament = GameConstants.CurrentTourney;
         var number = (tournament.index + 1).ToString(CultureInfo.InvariantCulture);
-        AnalyticsHelper.LogEvent(
-            "end_level",
+        return
+        [
             "select_mode", "tm",
             "select_mode_type", "tm_" + number,
             "select_mode_played", "tm_" + number + GameConstants.GetTourneyMatchNum(tournament).ToString(CultureInfo.InvariantCulture).FormatForAnalytics(),
@@ -180,8 +193,25 @@ public sealed class WinUIScript : Component
             "source", EndScreenRematchScript.START_SOURCE.FormatForAnalytics(),
             "end_reason", won ? "win" : "lose",
             "reward", coins,
-            "no_of_wicket_down", lost,
-            "level_time", matchTime);
+            "no_of_wicket_down", wicketsLost,
+            "level_time", matchTime,
+        ];
+    }
+
+    private static object[] StreetLevel(bool won, int coins)
+    {
+        var venue = GameConstants.GetTKRVenue().FormatForAnalytics();
+        return
+        [
+            "select_mode", "tkr",
+            "select_mode_type", "tkr_" + venue,
+            "select_mode_played", "tkr_" + venue + "_" + GameConstants.GetTollaMatchNum().ToString(CultureInfo.InvariantCulture).FormatForAnalytics(),
+            "closing_coin_balance", StoreConstants.coinBalance,
+            "source", EndScreenRematchScript.START_SOURCE.FormatForAnalytics(),
+            "end_reason", won ? "win" : "lose",
+            "reward", coins,
+            "level_time", matchTime,
+        ];
     }
 
     private static void Pay(int coins)

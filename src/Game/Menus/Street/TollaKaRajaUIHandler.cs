@@ -59,12 +59,7 @@ public sealed class TollaKaRajaUIHandler : Component
 
     public void resetTolla(string text)
     {
-        foreach (var venue in StreetVenue.All)
-        {
-            venue.Progress.HasWon = false;
-            (venue.Progress.MatchNumber, venue.Progress.OpponentMatchNumber, venue.Progress.CurrentStatus) = (0, 0, 0);
-        }
-
+        TollaResults.ResetAll();
         if (StreetVenue.Current is { } current)
         {
             Open(current);

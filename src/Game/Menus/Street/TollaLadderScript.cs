@@ -74,7 +74,7 @@ public sealed class TollaLadderScript(StreetVenue venue) : Component
         OpponentTargetManager.getOpponentScore();
         MatchConstants.currentOpponentTeam = venue.Number == 1 && MatchConstants.nextOpponentTeam != Parties.NotSelected
             ? MatchConstants.nextOpponentTeam
-            : DrawOpponent();
+            : TollaResults.getOpponent();
         var statuses = Statuses();
         for (var i = 0; i < Rows.Length; i++)
         {
@@ -97,12 +97,6 @@ public sealed class TollaLadderScript(StreetVenue venue) : Component
         var rebuilt = Enumerable.Range(0, TollaProgress.Matches).Select(i => i < open ? Won : i == open ? Open : Locked).ToArray();
         Prefs.SetStringArray(venue.Keys.MatchStatus, rebuilt);
         return rebuilt;
-    }
-
-    private static Parties DrawOpponent()
-    {
-        var others = Enum.GetValues<Parties>().Where(party => party != Parties.NotSelected && party != GameConstants.PartySelected).Order().ToList();
-        return Dice.Pick(others);
     }
 
     private bool UmpireHired
