@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zorvan.Engine.Drawing;
 
 namespace Zorvan.Tests.Engine;
 

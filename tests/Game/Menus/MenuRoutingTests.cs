@@ -1,3 +1,4 @@
+using Zorvan.Engine.Input;
 using Zorvan.Game.Menus.Navigation;
 using Zorvan.Game.Menus.Results;
 using Zorvan.Game.Menus.Street;

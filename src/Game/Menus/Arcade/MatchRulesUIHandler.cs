@@ -1,3 +1,4 @@
+using Zorvan.Engine.Drawing;
 namespace Zorvan.Game.Menus.Arcade;
 
 /// <summary>The rules of the chosen arcade match, written each time the panel opens so that they follow the latest choice.</summary>

@@ -1,3 +1,4 @@
+using Zorvan.Engine.Drawing;
 namespace Zorvan.Game.Menus.Results;
 
 /// <summary>The end scene's other buttons: share, rate, more games, the game services, feedback, settings, sound, home, the scoreboard.</summary>

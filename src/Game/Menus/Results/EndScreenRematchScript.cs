@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zorvan.Engine.Drawing;
 
 namespace Zorvan.Game.Menus.Results;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zorvan.Engine.Drawing;
 using Zorvan.Game.Menus.Career;
 using Zorvan.Game.Menus.Street;
 

@@ -1,3 +1,4 @@
+using Zorvan.Engine.Drawing;
 using Zorvan.Game.Menus.Navigation;
 
 namespace Zorvan.Game.Menus.Team;
