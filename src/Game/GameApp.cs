@@ -11,6 +11,7 @@ public static class GameApp
         BootScene.Scene,
         new(SceneNames.Intro, IntroLayout.Build),
         Services.Store.StoreScene.Scene,
+        Menus.MenuScene.Define(),
     ];
 
     public static void Start(IPhone phone)

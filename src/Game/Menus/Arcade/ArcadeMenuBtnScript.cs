@@ -1,6 +1,8 @@
 using Zorvan.Game.Match;
 using Zorvan.Game.Menus.Navigation;
 
+using static Zorvan.Game.Menus.Showing;
+
 namespace Zorvan.Game.Menus.Arcade;
 
 /// <summary>The arcade list: choose the 5-wicket or the 1-wicket match, then the ground, read the rules and play.</summary>
@@ -67,8 +69,4 @@ public sealed partial class ArcadeMenuBtnScript : Component
         AnalyticsHelper.LogEvent("select_mode", "select_mode", "am", "select_mode_type", modeType, "type", "unlocked");
         BackBtnHandler.SetScreens(ScreensEnum.ArcadeModeVenueScreen, ScreensEnum.ArcadeModeScreen);
     }
-
-    private static void Show(Node? node) => node?.Active = true;
-
-    private static void Hide(Node? node) => node?.Active = false;
 }

@@ -4,6 +4,8 @@ using Zorvan.Game.Menus.Career;
 using Zorvan.Game.Menus.Navigation;
 using Zorvan.Game.Services.Ads;
 
+using static Zorvan.Game.Menus.Showing;
+
 namespace Zorvan.Game.Menus.Hub;
 
 /// <summary>
@@ -363,8 +365,4 @@ public sealed class SelectModeUIHandler : Component
     }
 
     private static void Screen(string name) => AnalyticsHelper.LogEvent("screen", "name", name);
-
-    private static void Show(params Node?[] nodes) => Array.ForEach(nodes, node => node?.Active = true);
-
-    private static void Hide(params Node?[] nodes) => Array.ForEach(nodes, node => node?.Active = false);
 }

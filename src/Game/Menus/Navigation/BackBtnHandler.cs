@@ -17,6 +17,9 @@ public sealed partial class BackBtnHandler : Component
 
     public string myName { get; init; } = "";
 
+    /// <summary>The menu's handler: the visible back button goes through it, under the same rules as the key.</summary>
+    public static BackBtnHandler? instance => Stage.Find<BackBtnHandler>();
+
     /// <summary>The consent popup of the hub, when it shows: the back key accepts it instead of leaving.</summary>
     public static Func<bool>? AcceptConsent { get; set; }
 
@@ -39,7 +42,7 @@ public sealed partial class BackBtnHandler : Component
         }
     }
 
-    private void OnBackKey()
+    public void OnBackKey()
     {
         if (GameConstants.isShopScreenOn || GameConstants.isPopupDisplayed
             || GameTime.Now - lastbackTime <= INTERVAL)

@@ -1,5 +1,7 @@
 using Zorvan.Game.Menus.Unlocks;
 
+using static Zorvan.Game.Menus.Showing;
+
 namespace Zorvan.Game.Menus.Navigation;
 
 /// <summary>
@@ -162,8 +164,4 @@ public sealed class PopUpVisibilityHandler : Component
     private static int? Numbered(string name, string prefix, string suffix) =>
         name.StartsWith(prefix, StringComparison.Ordinal) && name.EndsWith(suffix, StringComparison.Ordinal)
         && int.TryParse(name.AsSpan(prefix.Length, name.Length - prefix.Length - suffix.Length), out var number) ? number : null;
-
-    private static void Show(params Node?[] popups) => Array.ForEach(popups, popup => popup?.Active = true);
-
-    private static void Hide(params Node?[] popups) => Array.ForEach(popups, popup => popup?.Active = false);
 }

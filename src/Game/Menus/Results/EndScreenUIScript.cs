@@ -4,6 +4,8 @@ using Zorvan.Game.Services.Ads;
 using Zorvan.Game.Services.Online;
 using Zorvan.Game.Services.Rewards;
 
+using static Zorvan.Game.Menus.Showing;
+
 namespace Zorvan.Game.Menus.Results;
 
 /// <summary>
@@ -232,6 +234,4 @@ public sealed class EndScreenUIScript : Component
             SoundManager.QueueDialog(Sounds.Dialogues[$"Dialogues/{line.Name}{Dice.Between(1, line.Bound - 1)}"], 1);
         }
     }
-
-    private static void Show(Node? node) => node?.Active = true;
 }

@@ -1,0 +1,158 @@
+using SkiaSharp;
+using Zorvan.Engine.Controls;
+using Zorvan.Engine.Drawing;
+using Zorvan.Game.Look;
+
+namespace Zorvan.Game.Menus.Hub;
+
+/// <summary>The hub's two faces: the party choice of a first run, and the main menu with its three modes.</summary>
+public static class HubLayout
+{
+    private static readonly float[] CardColumns = [505, 790, 1075];
+    private static readonly (string Name, string Icon, string Caption)[] BottomRow =
+    [
+        ("spinWheel", "spin", "Spin"),
+        ("showChallenges", "challenges", "Challenges"),
+        ("showLeaderboard", "leaderboard", "Leaderboard"),
+        ("showProfileScreen", "career", "Career"),
+        ("openStore", "store", "Store"),
+        ("showTutorial", "tutorial", "Tutorial"),
+    ];
+
+    private static readonly Dictionary<Parties, string> Slogans = new()
+    {
+        [Parties.Kamal] = "Sixes for all,\n<color=#FF9418>that's a promise!</color>",
+        [Parties.Haath] = "A boundary in\n<color=#35AEF2>every household!</color>",
+        [Parties.Jhaadu] = "Sweep the field,\n<color=#4DB843>clean innings!</color>",
+        [Parties.Others] = "Her bat,\n<color=#E22C8C>her rules!</color>",
+    };
+
+    public static Node PartySelection(SelectModeUIHandler hub) => new("partySelectionScreen")
+    {
+        Active = false,
+        Children =
+        [
+            new Ribbon("Choose your party", 520) { Position = new(640, 108) },
+            Lettering.Bold("Your party's candidates will bat for you", 24).At(640, 160),
+            .. GameConstants.AllParties.Select((party, i) => PartyCard(party, hub).At(235 + i * 270, 420)),
+        ],
+    };
+
+    public static Node MainMenu(SelectModeUIHandler hub, Action openStore, Action showChallenges, Action showLeaderboard) => new("mainMenuScreen")
+    {
+        Active = false,
+        Children =
+        [
+            new LeaderFigure { Position = new(185, 706) },
+            new Sprite("logo") { Position = new(790, 128), Scale = new(0.9f) },
+            ModeCard("loadMode1", "cards/arcade", "Arcade", "Pick up a bat and swing", new SKColor(0xE8, 0x45, 0x2F), hub.loadMode1).At(CardColumns[0], 380),
+            ModeCard("loadMode2", "cards/tournaments", "Tournaments", "Fifteen cups to win", Palette.Parivar, hub.loadMode2).At(CardColumns[1], 380),
+            ModeCard("loadMode3", "cards/street", "Tolla ka Raja", "Three streets, one crown", new SKColor(0x9B, 0x4D, 0xD6), hub.loadMode3).At(CardColumns[2], 380),
+            .. BottomRow.Select((button, i) => new IconButton(button.Name, button.Icon, button.Caption, button.Name switch
+            {
+                "spinWheel" => hub.spinWheel,
+                "showProfileScreen" => hub.showProfileScreen,
+                "showTutorial" => hub.showTutorial,
+                "openStore" => openStore,
+                "showChallenges" => showChallenges,
+                _ => showLeaderboard,
+            }).At(455 + i * 150, 628)),
+        ],
+    };
+
+    private static Node PartyCard(Parties party, SelectModeUIHandler hub)
+    {
+        var colour = Palette.Of(party);
+        var leader = GameConstants.partyPlayers[party][0];
+        return new Node($"SelectParty({party})")
+        {
+            Size = new(240, 400),
+            Components = [new Clickable { Clicked = () => hub.SelectParty(party) }],
+            Children =
+            [
+                new CardBack(colour) { Size = new(240, 400) },
+                new Sprite($"portraits/{party.ToString().ToLowerInvariant()}1") { Position = new(0, -60), Scale = new(0.95f) },
+                new Sprite($"rosettes/{party.ToString().ToLowerInvariant()}") { Position = new(82, -150), Scale = new(0.6f) },
+                Lettering.Bold(GameConstants.partyNames[party], 28).At(0, 110),
+                Lettering.Bold(leader, 22).At(0, 146),
+            ],
+        };
+    }
+
+    private static Node ModeCard(string name, string art, string title, string line, SKColor colour, Action open) => new(name)
+    {
+        Size = new(262, 330),
+        Components = [new Clickable { Clicked = open }],
+        Children =
+        [
+            new Sprite(art) { Position = new(0, -38), Size = new(250, 246) },
+            new Button(name, title, 262, 34) { Colour = colour, Position = new(0, 104), Clicked = open },
+            new Panel { Position = new(0, 152), Size = new(240, 44), Colour = Palette.Cream },
+            Lettering.Quiet(line, 20).At(0, 152),
+        ],
+    };
+
+    /// <summary>The party's leader, standing at the left of the hub with his promise in a bubble.</summary>
+    private sealed class LeaderFigure : Node
+    {
+        private const float Height = 1.08f;
+
+        private readonly Sprite _figure = new("", "leader") { AtArtOrigin = true, Scale = new(Height) };
+        private readonly Label _slogan = new("", 26) { Colour = Palette.Ink, Position = new(10, -548), Size = new(250, 80) };
+        private Parties _shown = Parties.NotSelected;
+
+        public LeaderFigure()
+        {
+            Add(_figure);
+            Add(new Bubble { Position = new(10, -548), Size = new(270, 100) });
+            Add(_slogan);
+            Attach(new Hooks { Stepped = Follow, Enabled = Follow });
+        }
+
+        private void Follow()
+        {
+            // The figure breathes; the party can change under it on a first run.
+            _figure.Scale = new(Height, Height * (1 + 0.008f * MathF.Sin(GameTime.RealNow * 2.4f)));
+            var party = GameConstants.PartySelected;
+            if (party != _shown && party != Parties.NotSelected)
+            {
+                _shown = party;
+                _figure.Art = $"people/{party.ToString().ToLowerInvariant()}1";
+                _slogan.Text = Slogans[party];
+            }
+        }
+    }
+
+    /// <summary>A speech bubble with its tail to the leader below it.</summary>
+    private sealed class Bubble : Node
+    {
+        protected override void Draw(SKCanvas canvas)
+        {
+            var box = Bounds;
+            using var shape = Cel.Path(path =>
+            {
+                path.AddRoundRect(new SKRoundRect(box, 28));
+                path.MoveTo(-18, box.Bottom - 2);
+                path.LineTo(0, box.Bottom + 26);
+                path.LineTo(22, box.Bottom - 2);
+                path.Close();
+            });
+            Cel.Drop(canvas, shape, 4);
+            Cel.Flat(canvas, shape, SKColors.White);
+        }
+    }
+
+    /// <summary>A card in its party's colour with a lighter middle.</summary>
+    private sealed class CardBack(SKColor colour) : Node
+    {
+        protected override void Draw(SKCanvas canvas)
+        {
+            using var card = Cel.RoundRect(Bounds, 22);
+            Cel.Drop(canvas, card, 6);
+            Cel.Shape(canvas, card, colour, new(-6, -6));
+            using var middle = Cel.RoundRect(SKRect.Inflate(Bounds, -14, -14), 16);
+            using var light = Cel.Fill(Palette.Lite(colour, 0.45f));
+            canvas.DrawPath(middle, light);
+        }
+    }
+}

@@ -1,0 +1,153 @@
+using System.Globalization;
+using Zorvan.Engine.Drawing;
+using Zorvan.Game.Look;
+using Zorvan.Game.Menus.Arcade;
+using Zorvan.Game.Menus.Hub;
+using Zorvan.Game.Menus.Navigation;
+using Zorvan.Game.Menus.Street;
+using Zorvan.Game.Menus.Team;
+using Zorvan.Game.Menus.Unlocks;
+
+namespace Zorvan.Game.Menus;
+
+/// <summary>"MenuScene": one scene whose screens are shown and hidden in place, with the hub at its heart.</summary>
+public static class MenuScene
+{
+    public static Scene Define() => new(SceneNames.Menu, Build, () => ["backdrops/menu", "people/kamal1", "people/haath1", "people/jhaadu1", "people/others1"]);
+
+    private static Node Build()
+    {
+        var hub = new SelectModeUIHandler();
+        var router = new PopUpVisibilityHandler();
+        var arcade = new ArcadeMenuBtnScript();
+        var street = new TollaKaRajaUIHandler();
+        var play = new TollaKaRajaScript();
+        var unlocks = new ModesUnlockScript();
+        var bets = new BettingScreenScript();
+        var bottom = new BottomBtnDisableHandler();
+        var lineUp = new PlayerSelectionScript();
+
+        var loading = LoadingScreen();
+        (arcade.loadingScreen, play.loadingScreen, hub.loadingScreen) = (loading, loading, loading);
+
+        var partySelection = HubLayout.PartySelection(hub);
+        var mainMenu = HubLayout.MainMenu(hub, OpenStore, () => { }, () => { });
+        var arcadeScreen = ArcadeLayout.Build(arcade, new MatchRulesUIHandler());
+        var tournaments = new Node("mode2Screen") { Active = false };
+        var streetList = StreetLayout.VenueList(street);
+        var modeScreens = new Node("modeScreens") { Active = false, Children = [arcadeScreen, tournaments, streetList] };
+        (hub.partySelectionScreen, hub.mainMenuScreen, hub.modeScreens) = (partySelection, mainMenu, modeScreens);
+        (hub.mode1Screen, hub.mode2Screen, hub.mode3Screen) = (arcadeScreen, tournaments, streetList);
+
+        var profile = new Node("profileScreen") { Active = false, Components = [new PlayerUIScript()] };
+        var teamType = new Node("teamTypeSelectionScreen") { Active = false };
+        var lineUpScreen = new Node("lineUp") { Active = false, Components = [lineUp] };
+        (street.profileScreen, street.teamTypeSelectionScreen) = (profile, teamType);
+        street.SaveAndSetPlayers = () =>
+        {
+            LineUp.SaveTeamNames(GameConstants.currentMode);
+            lineUp.SetPlayers();
+        };
+        street.RefreshPlayers = lineUp.RefreshPlayers2Array;
+
+        var betPopup = StreetLayout.BetPopup(bets, play);
+        var startAgain = StreetLayout.StartAgainPopup();
+        var venueUnlocks = StreetVenue.All.Skip(1).Select(venue => StreetLayout.UnlockPopup(venue, unlocks.unlockCups, OpenStore)).ToArray();
+        var unlockFrame = new Node("tournamentUnlockParent") { Active = false, Components = [unlocks], Children = venueUnlocks };
+        var newContinueFrame = new Node("tournamentNewContinueParent") { Active = false, Children = [startAgain] };
+        foreach (var popup in venueUnlocks)
+        {
+            var venue = popup.Name[5] - '0';
+            unlocks.Buttons[$"tolla{venue}"] = (popup.Body.Find("buyBat")!, popup.Body.Find($"unlockCups({venue + 1})")!);
+            router.tollaUnlockPopup[venue] = popup;
+            popup.Closed = () => unlockFrame.Active = false;
+        }
+
+        startAgain.Closed = () => newContinueFrame.Active = false;
+        router.tollaNewContinue[1] = startAgain;
+        (router.bettingPopup, router.tournamentUnlockParent, router.tournamentNewContinueParent) = (betPopup, unlockFrame, newContinueFrame);
+        router.OpenVenueIfBatOwned = venue =>
+        {
+            if (!ModesUnlockScript.IsBatOwned($"tolla{venue}"))
+            {
+                return false;
+            }
+
+            unlocks.unlockCups(venue + 1);
+            street.loadTolla(venue);
+            return true;
+        };
+
+        var votes = new Chip("coinsBtn", "icons/coin", 230, artOnLeft: true) { Position = new(1130, 44) };
+        votes.Attach(new Hooks { Stepped = () => votes.Text = StoreConstants.coinBalance.ToString("N0", CultureInfo.InvariantCulture) });
+        var party = new Chip("party", "rosettes/kamal", 250) { Position = new(160, 44) };
+
+        // The hub has ways onward everywhere, and its leader stands where the back button would.
+        var back = new IconButton("back", "back", "", () => BackBtnHandler.instance?.OnBackKey()) { Position = new(70, 650) };
+        var store = new IconButton("openStore", "store", "", OpenStore) { Position = new(70, 560), Active = false };
+        (bottom.shopBtn, bottom.coinsBtn) = (store, votes);
+        var follow = new Hooks
+        {
+            Stepped = () =>
+            {
+                FollowParty(party);
+                back.Active = !mainMenu.Active && !partySelection.Active;
+            },
+        };
+
+        return new Node
+        {
+            Components = [new BackBtnHandler(), router, bottom, street, play, follow],
+            Children =
+            [
+                new Sprite("backdrops/menu") { Position = Screen.Centre, Size = Screen.Size, Depth = 100 },
+                new Node("hub") { Components = [hub], Children = [partySelection, mainMenu, modeScreens] },
+                street.tollaScreens = StreetLayout.Ladders(street, play),
+                teamType,
+                lineUpScreen,
+                profile,
+                party,
+                votes,
+                back,
+                store,
+                unlockFrame,
+                newContinueFrame,
+                betPopup,
+                loading,
+                new Node("dispatcher") { Components = [new MenuDispatcherScript()] },
+            ],
+        };
+    }
+
+    private static void OpenStore() => Stage.LoadOnTop(SceneNames.Store);
+
+    private static void FollowParty(Chip chip)
+    {
+        var party = GameConstants.PartySelected;
+        chip.Active = party != Parties.NotSelected;
+        if (chip.Active && chip.Text != GameConstants.partyNames[party])
+        {
+            chip.Text = GameConstants.partyNames[party];
+            ((Sprite)chip.Children[0]).Art = $"rosettes/{party.ToString().ToLowerInvariant()}";
+        }
+    }
+
+    /// <summary>Covers the menu while the next scene gets ready, with a ball that keeps bouncing.</summary>
+    private static Node LoadingScreen()
+    {
+        var ball = new Sprite("icons/ball") { Size = new(64, 64), Position = new(640, 330) };
+        return new Node("loadingScreen")
+        {
+            Active = false,
+            Position = Screen.Centre,
+            Size = Screen.Size,
+            BlocksTaps = true,
+            Components = [new Hooks { Stepped = () => ball.Y = 300 - 90 * MathF.Abs(MathF.Sin(GameTime.RealNow * 4.5f)) }],
+            Children =
+            [
+                new Box { Size = Screen.Size, Fill = Palette.Plum },
+                new Node { Position = -Screen.Centre, Children = [ball, Lettering.Bold("Loading...", 40).At(640, 420)] },
+            ],
+        };
+    }
+}

@@ -1,0 +1,70 @@
+using Zorvan.Engine.Drawing;
+using Zorvan.Engine.Input;
+using Zorvan.Game;
+using Zorvan.Game.Menus.Navigation;
+
+namespace Zorvan.Tests.Game.Menus;
+
+public sealed class MenuSceneTests : IDisposable
+{
+    private readonly Driver _game = new(machine: new Machine { Files = new MemoryFiles(), Art = new Art() });
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AFirstRunChoosesAPartyThenReachesTheArcadeRulesByTaps()
+    {
+        Stage.Load(SceneNames.Menu);
+        _game.WaitForScene(SceneNames.Menu);
+        Shot("party");
+
+        Tap("SelectParty(Jhaadu)");
+        Assert.Equal(Parties.Jhaadu, GameConstants.PartySelected);
+        Assert.True(Stage.Find("mainMenuScreen")?.IsLive);
+        Shot("hub");
+
+        Tap("loadMode1");
+        Shot("arcade");
+        Tap("LoadArcadeMode2");
+        Tap("selectVenue(2)");
+        Shot("rules");
+
+        Assert.Equal(ModesEnum.ArcadeMode2, GameConstants.currentMode);
+        Assert.Equal("Unlimited Balls", Stage.LiveNodes().OfType<Label>().Select(label => label.Text).First(text => text.Contains("Balls")));
+        Assert.Equal(ScreensEnum.ArcadeModeVenueScreen, BackBtnHandler.currentScreen);
+    }
+
+    [Fact]
+    public void TheStreetLadderOpensOnItsFirstRungAndTakesABet()
+    {
+        GameConstants.PartySelected = Parties.Kamal;
+        Stage.Load(SceneNames.Menu);
+        _game.WaitForScene(SceneNames.Menu);
+        Tap("loadMode3");
+        Shot("streets");
+        Tap("loadTolla(1)");
+        _game.Wait(0.5);
+        Shot("ladder");
+
+        Tap("playGame");
+        _game.Wait(0.5);
+        Shot("bet");
+        Assert.True(GameConstants.isPopupDisplayed);
+    }
+
+    private void Tap(string control)
+    {
+        var node = Stage.Find(control) ?? throw new InvalidOperationException($"No live control {control}.");
+        var at = node.ScreenPosition;
+        Assert.Same(node, ((Component?)Pointer.TargetAt(at))?.Node);
+        Pointer.Queue(new(InputKind.Press, at));
+        Pointer.Queue(new(InputKind.Release, at));
+        _game.Wait(0.2);
+    }
+
+    private void Shot(string name)
+    {
+        Art.Current!.WaitForAll();
+        File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"menu-{name}.png"), Picture.Snapshot());
+    }
+}
