@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zorvan.Engine.Drawing;
 using Zorvan.Game.Look;
 using Zorvan.Game.Menus.Arcade;
@@ -78,13 +77,13 @@ public static class MenuScene
             return true;
         };
 
-        var votes = new Chip("coinsBtn", "icons/coin", 230, artOnLeft: true) { Position = new(1130, 44) };
-        votes.Attach(new Hooks { Stepped = () => votes.Text = StoreConstants.coinBalance.ToString("N0", CultureInfo.InvariantCulture) });
-        var party = new Chip("party", "rosettes/kamal", 250) { Position = new(160, 44) };
+        var votes = new VotesChip("coinsBtn") { Position = new(1150, 44), Votes = StoreConstants.coinBalance };
+        votes.Attach(new FollowsBalance(votes));
+        var party = new PartyChip(Parties.Kamal, "party") { Position = new(160, 44) };
 
         // The hub has ways onward everywhere, and its leader stands where the back button would.
-        var back = new IconButton("back", "back", "", () => BackBtnHandler.instance?.OnBackKey()) { Position = new(70, 650) };
-        var store = new IconButton("openStore", "store", "", OpenStore) { Position = new(70, 560), Active = false };
+        var back = new RoundButton("back", "icons/back", "") { Position = new(70, 650), Clicked = () => BackBtnHandler.instance?.OnBackKey() };
+        var store = new RoundButton("openStore", "icons/store", "") { Position = new(70, 560), Active = false, Clicked = OpenStore };
         (bottom.shopBtn, bottom.coinsBtn) = (store, votes);
         var follow = new Hooks
         {
@@ -121,14 +120,13 @@ public static class MenuScene
 
     private static void OpenStore() => Stage.LoadOnTop(SceneNames.Store);
 
-    private static void FollowParty(Chip chip)
+    private static void FollowParty(PartyChip chip)
     {
         var party = GameConstants.PartySelected;
         chip.Active = party != Parties.NotSelected;
-        if (chip.Active && chip.Text != GameConstants.partyNames[party])
+        if (chip.Active && chip.Party != party)
         {
-            chip.Text = GameConstants.partyNames[party];
-            ((Sprite)chip.Children[0]).Art = $"rosettes/{party.ToString().ToLowerInvariant()}";
+            chip.Party = party;
         }
     }
 

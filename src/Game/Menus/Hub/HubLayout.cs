@@ -48,15 +48,18 @@ public static class HubLayout
             ModeCard("loadMode1", "cards/arcade", "Arcade", "Pick up a bat and swing", new SKColor(0xE8, 0x45, 0x2F), hub.loadMode1).At(CardColumns[0], 380),
             ModeCard("loadMode2", "cards/tournaments", "Tournaments", "Fifteen cups to win", Palette.Parivar, hub.loadMode2).At(CardColumns[1], 380),
             ModeCard("loadMode3", "cards/street", "Tolla ka Raja", "Three streets, one crown", new SKColor(0x9B, 0x4D, 0xD6), hub.loadMode3).At(CardColumns[2], 380),
-            .. BottomRow.Select((button, i) => new IconButton(button.Name, button.Icon, button.Caption, button.Name switch
+            .. BottomRow.Select((button, i) => new RoundButton(button.Name, $"icons/{button.Icon}", button.Caption)
             {
-                "spinWheel" => hub.spinWheel,
-                "showProfileScreen" => hub.showProfileScreen,
-                "showTutorial" => hub.showTutorial,
-                "openStore" => openStore,
-                "showChallenges" => showChallenges,
-                _ => showLeaderboard,
-            }).At(455 + i * 150, 628)),
+                Clicked = button.Name switch
+                {
+                    "spinWheel" => hub.spinWheel,
+                    "showProfileScreen" => hub.showProfileScreen,
+                    "showTutorial" => hub.showTutorial,
+                    "openStore" => openStore,
+                    "showChallenges" => showChallenges,
+                    _ => showLeaderboard,
+                },
+            }.At(455 + i * 150, 628)),
         ],
     };
 

@@ -142,7 +142,7 @@ public static class StreetLayout
             ladder.Rows[i] = new LadderRow(label, lockMark, check, playButton);
         }
 
-        ladder.settingKarloButton = new IconButton("hireUmpire", "umpire", "Umpire", () => EventBus.Broadcast(MessengerTerms.SHOW_POPUP, "umpire", 0)).At(1180, 200);
+        ladder.settingKarloButton = new RoundButton("hireUmpire", "icons/umpire", "Umpire") { Clicked = () => EventBus.Broadcast(MessengerTerms.SHOW_POPUP, "umpire", 0) }.At(1180, 200);
         return new Node(venue.ScreenName)
         {
             Active = false,
