@@ -27,7 +27,7 @@ public sealed class LocalPhone : IPhone, IDisposable
         Notifications = new(Dialogs);
         Push = new(installation.PushId);
         Ads = new(installation.AdvertisingId);
-        GameServices = new(installation.PlayerId, Settings.Achievements, Dialogs);
+        GameServices = new(installation.PlayerId, Settings.Achievements, Settings.Leaderboards, Dialogs);
         Web = new(new BuiltInServers(Settings), () => IsOnline);
     }
 

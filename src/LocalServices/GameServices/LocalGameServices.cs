@@ -3,7 +3,7 @@ using Zorvan.LocalServices.Records;
 namespace Zorvan.LocalServices.GameServices;
 
 /// <summary>A local profile with its achievements and best scores.</summary>
-public sealed class LocalGameServices(string playerId, AchievementIds achievements, IDialogs dialogs) : IGameServices
+public sealed class LocalGameServices(string playerId, AchievementIds achievements, LeaderboardIds leaderboards, IDialogs dialogs) : IGameServices
 {
     private readonly SavedRecord<Profile> _profile = new("device/profile.json", LocalJson.Default.Profile, () => new([], []));
 
@@ -44,10 +44,13 @@ public sealed class LocalGameServices(string playerId, AchievementIds achievemen
 
     public Job<int[]> LoadTopScores(string leaderboardId) => Answer<int[]>(BestScores.TryGetValue(leaderboardId, out var best) ? [best] : []);
 
-    public void ShowAchievements() =>
-        dialogs.Alert("Achievements", string.Join('\n', Achievement.All(achievements).Where(each => Unlocked.Contains(each.Id)).Select(each => each.Name)));
+    public void ShowAchievements() => ProfileView.ShowAchievements(Achievement.All(achievements).Select(each => (each, Unlocked.Contains(each.Id))));
 
-    public void ShowLeaderboards() => dialogs.Alert("Best scores", string.Join('\n', BestScores.Values));
+    public void ShowLeaderboards() => ProfileView.ShowBestScores(
+        BoardNames(leaderboards).Select(board => (board.Name, BestScores.TryGetValue(board.Id, out var best) ? best : (int?)null)));
+
+    private static (string Id, string Name)[] BoardNames(LeaderboardIds ids) =>
+        [(ids.BestInnings, "Best innings"), (ids.FiveWicketRuns, "Five-wicket runs"), (ids.OneWicketRuns, "One-wicket runs")];
 
     private static Job<T> Answer<T>(T value) => Job.Start(() => Task.FromResult(value));
 }

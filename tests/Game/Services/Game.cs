@@ -15,11 +15,7 @@ public class Game : IDisposable
         Stage.Define(new Scene("Bare", () => new Node()));
         Stage.Load("Bare");
 
-        // The kept ad manager, started before the network is reported, so that it stays out of what the tests send.
-        Phone.ForcedOnline = false;
-        _ = AdMaker._instance;
-        Driver.Step();
-        Phone.ForcedOnline = null;
+        StartAdsOffline(Driver);
     }
 
     protected Driver Driver { get; }
@@ -44,4 +40,13 @@ public class Game : IDisposable
     }
 
     protected void Pass(double seconds) => Driver.Wait(seconds);
+
+    /// <summary>Starts the kept ad manager before the network is reported, so that it stays out of what the tests send.</summary>
+    internal static void StartAdsOffline(Driver driver)
+    {
+        driver.Phone.ForcedOnline = false;
+        _ = AdMaker._instance;
+        driver.Step();
+        driver.Phone.ForcedOnline = null;
+    }
 }

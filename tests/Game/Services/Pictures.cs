@@ -15,6 +15,7 @@ public class Pictures : IDisposable
         // The screens alone, without the title that a start opens.
         Stage.Define(new Scene("Bare", () => new Node()));
         Stage.Load("Bare");
+        Game.StartAdsOffline(Driver);
     }
 
     protected Driver Driver { get; }
@@ -29,6 +30,9 @@ public class Pictures : IDisposable
     protected void Shoot(string name)
     {
         Driver.Step();
+
+        // Drawn once to ask for every picture that the frame shows, then again once they are ready.
+        Picture.Snapshot();
         _art.WaitForAll();
         File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"{name}.png"), Picture.Snapshot());
     }

@@ -1,7 +1,7 @@
 namespace Zorvan.Game.Services.Online;
 
 /// <summary>Asks for consent until it is given, which lets the ads start, and asks once a run for the coarse location.</summary>
-public sealed class PermissionScript(Node permissionPopup) : Component
+public sealed class PermissionScript(Look.Popup permissionPopup) : Component
 {
     public const string locationPermission = "android.permission.ACCESS_COARSE_LOCATION";
     public const int RequestCode = 575757;
@@ -11,18 +11,18 @@ public sealed class PermissionScript(Node permissionPopup) : Component
 
     public static ref bool HasAskedForPermission => ref PerRun.Value(false);
 
-    public bool IsShown => permissionPopup.Active && Node.IsLive;
+    public bool IsShown => permissionPopup.IsOpen && Node.IsLive;
 
     public void ShowConscent()
     {
-        permissionPopup.Active = true;
+        permissionPopup.Open();
         AnalyticsHelper.LogEvent("permission_popup", "action", "shown");
     }
 
     public void AskPermission()
     {
         Ads.AdMaker._instance.ConscentStatus = 1;
-        permissionPopup.Active = false;
+        permissionPopup.Close();
         if (!HasAskedForPermission)
         {
             Start(ShowPermissions());

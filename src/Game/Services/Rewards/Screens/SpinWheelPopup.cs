@@ -1,0 +1,92 @@
+using Zorvan.Engine.Controls;
+using Zorvan.Engine.Drawing;
+using Zorvan.Game.Look;
+
+namespace Zorvan.Game.Services.Rewards.Screens;
+
+/// <summary>The prize wheel's screen: the wheel, the spins in hand, Spin or a clip for a spin, and the prize when the wheel stops.</summary>
+public sealed class SpinWheelPopup : Popup
+{
+    private const float WheelScale = 0.82f;
+    private static readonly Vector2 WheelAt = new(-190, 20);
+
+    public SpinWheelPopup()
+        : base("spinWheelPopup", "Prize Wheel", new(920, 600))
+    {
+        var disc = new Sprite("wheel/disc") { Name = "disc" };
+        var count = Lettering.Bold("0", 64);
+        var spin = new Button("SpinTheWheel", "Spin!", 240, 34) { Position = new(250, 110) };
+        var video = new Button("WatchVideoToSpin", "Watch for a spin", 300, 24) { Position = new(250, 110), Colour = Palette.Secondary };
+        video.Add(new Sprite("icons/video") { Position = new(-118, -3), Size = new(38, 38) });
+        var resultText = Lettering.Bold("", 46);
+        var collect = new Button("ClosePopup", "Collect", 220);
+        var result = new Node("result")
+        {
+            Active = false,
+            Children =
+            [
+                new Box { Size = new(920, 600), Fill = Palette.Night.WithAlpha(150), Corner = 22, BlocksTaps = true },
+                new Sprite("effects/rays") { Y = -40, Size = new(440, 440), Opacity = 0.8f },
+                new Ribbon("You won!", 300, Palette.Stree) { Y = -170 },
+                resultText,
+                collect,
+            ],
+        };
+        (resultText.Y, resultText.Size, collect.Y) = (-20, new(700, 80), 120);
+        Content =
+        [
+            new Node
+            {
+                Position = WheelAt,
+                Scale = new(WheelScale),
+                Children =
+                [
+                    new Sprite("effects/shadow") { Y = 250, Size = new(460, 60), Opacity = 0.5f },
+                    disc,
+                    new Sprite("wheel/rim"),
+                    new Sprite("wheel/hub"),
+                    new Sprite("wheel/pointer") { Y = -252 },
+                ],
+            },
+            new Sprite("icons/spin") { Position = new(250, -130), Size = new(90, 90) },
+            count,
+            At(Lettering.Quiet("spins left", 24), new(250, 12)),
+            spin,
+            video,
+            At(Lettering.Quiet("A free spin every day", 20), new(250, 180)),
+            result,
+        ];
+        count.Position = new(250, -40);
+        var view = new SpinWheelView
+        {
+            Root = this,
+            Disc = disc,
+            Spin = spin.Get<Clickable>()!,
+            Video = video.Get<Clickable>()!,
+            Close = Body.Find(CloseButton.Operation)!,
+            Result = result,
+            ResultText = resultText,
+            Count = count,
+        };
+        var wheel = Attach(new SpinWheel(view));
+        spin.Clicked = wheel.SpinTheWheel;
+        video.Clicked = wheel.WatchVideoToSpin;
+        collect.Clicked = wheel.ClosePopup;
+
+        // The back key does nothing while the wheel turns.
+        Attach(new Hooks { Stepped = () => OnBack = !IsOpen ? null : SpinWheel.isSpinning ? Ignore : Close });
+        Wheel = wheel;
+    }
+
+    public SpinWheel Wheel { get; }
+
+    private static Label At(Label label, Vector2 position)
+    {
+        label.Position = position;
+        return label;
+    }
+
+    private static void Ignore()
+    {
+    }
+}
