@@ -1,0 +1,263 @@
+using Zorvan.Engine.Controls;
+using Zorvan.Engine.Drawing;
+using Zorvan.Game.Look;
+
+namespace Zorvan.Game.Tournaments.Party;
+
+/// <summary>Builds the tournament mode's screens, for the menu to place at its root (whose origin is the screen's corner).</summary>
+public static class TournamentScreens
+{
+    public const string Name = "TournamentModeScreens";
+
+    private const float CardGap = 28;
+    private const float ListTop = 165;
+    private static readonly Vector2 TableBox = new(720, 400);
+
+    /// <summary>What the screens show once they are filled: the menu's scene names it, so that it is drawn ahead.</summary>
+    public static IEnumerable<string> LaterArt =>
+    [
+        .. Enumerable.Range(1, TournamentList.Places).Select(cup => $"cups/cup{cup}"),
+        .. GameConstants.AllParties.SelectMany(party => new[] { $"people/{party.ToString().ToLowerInvariant()}1", $"people/{party.ToString().ToLowerInvariant()}1-cheer" }),
+        "icons/won", "icons/lost", "icons/lock", "icons/tick",
+    ];
+
+    /// <summary>The screens, all hidden; the handler on the root opens them.</summary>
+    public static Node Build()
+    {
+        TournamentModeUIHandler? handler = null;
+        var cards = Enumerable.Range(0, TournamentList.Places).Select(i => new TournamentCard(i, index => handler!.tourneyLoad(index))).ToList();
+        var (list, listScreen) = BuildList(cards, cup => handler!.tournamentLoad(cup));
+        var (tourney, tourneyScreen) = BuildTourney();
+        var knockout = BuildKnockout();
+        var popups = BuildPopups();
+        var root = new Node(Name)
+        {
+            Children = [.. Cups.CupScreens.Build(), listScreen, tourneyScreen, knockout.Panel, popups.Unlock, popups.Continue, popups.TeamType],
+            Components = [list, tourney, knockout, popups],
+        };
+        handler = root.Attach(new TournamentModeUIHandler
+        {
+            ListScreen = listScreen,
+            List = list,
+            TournamentScreen = tourneyScreen,
+            Tourney = tourney,
+            Knockout = knockout,
+            Popups = popups,
+        });
+        knockout.Home = handler.ReturnAfterKnockout;
+        popups.Unlocked = () => handler.ShowTourney("New");
+        popups.TeamTypeChosen = handler.teamTypeSelected;
+        return root;
+    }
+
+    private static (TournamentList, Node) BuildList(List<TournamentCard> cards, Action<int> cupEntry)
+    {
+        var pageText = Lettering.Bold("", 26);
+        TournamentList? list = null;
+        var screen = new Node("TournamentList")
+        {
+            Active = false,
+            Children =
+            [
+                new Sprite("backdrops/menu") { Position = Screen.Centre, Size = Screen.Size },
+                new Ribbon("Tournaments", 420) { Position = new(640, 100) },
+                new Node
+                {
+                    Position = new(640, ListTop + TournamentCard.CardSize.Y / 2 + 20),
+                    Children = [.. cards.Select((card, i) => Place(card, i % TournamentList.PerPage))],
+                },
+                Arrow("previousPage", "icons/previous", 60, () => list!.ShowPage(list.Page - 1)),
+                Arrow("nextPage", "icons/next", 1220, () => list!.ShowPage(list.Page + 1)),
+                new Node { Position = new(640, 615), Children = [new Box { Size = new(120, 44), Corner = 22, Fill = Palette.Plum }, pageText] },
+                CupEntries(cupEntry),
+            ],
+        };
+        list = new TournamentList { Cards = cards, PageText = pageText };
+        screen.Attach(list);
+        return (list, screen);
+
+        static Node Place(TournamentCard card, int column)
+        {
+            card.X = (column - (TournamentList.PerPage - 1) / 2f) * (TournamentCard.CardSize.X + CardGap);
+            return card;
+        }
+    }
+
+    private static Node Arrow(string name, string art, float x, Action clicked) => new Node(name)
+    {
+        Position = new(x, 375),
+        Size = new(80, 80),
+        Children = [new Sprite(art) { Size = new(72, 72) }],
+        Components = [new Clickable { Clicked = clicked }],
+    };
+
+    /// <summary>The fixed cups' entries, for developers only.</summary>
+    private static Node CupEntries(Action<int> chosen) => new Row("cupEntries")
+    {
+        Active = Phone.IsDev,
+        Position = new(640, 680),
+        Spacing = 12,
+        Children = [.. Enumerable.Range(1, Modes.CupCount).Select(cup => new Button($"tournament{cup}Load", $"Cup {cup}", 120, 22)
+        {
+            Colour = Palette.Secondary,
+            Clicked = () => chosen(cup),
+        })],
+    };
+
+    private static (TourneyUIScript, Node) BuildTourney()
+    {
+        var title = Lettering.Bold("", 30);
+        var fixtures = Viewport("fixtures");
+        var points = Viewport("points");
+        var fixturesTab = new Button("OnFixturesTabClicked", "Fixtures", 220, 26);
+        var pointsTab = new Button("OnPointsTabClicked", "Points Table", 220, 26) { Colour = Palette.Secondary };
+        var player = new PartyFace("playerSide") { Position = new(-100, -80) };
+        var opponent = new PartyFace("opponentSide") { Position = new(100, -80) };
+        var target = new Label("", 34, "target") { Y = 95, Heavy = true, Colour = Palette.Ink };
+        var stage = Lettering.Quiet("", 22, "stage");
+        stage.Y = 133;
+        var hire = new Button("showUmpirePopup", "Hire umpire", 300, 26) { Y = 180, Colour = Palette.Secondary };
+        Node? screen = null;
+        screen = new Node("TournamentScreen")
+        {
+            Active = false,
+            Children =
+            [
+                new Sprite("backdrops/menu") { Position = Screen.Centre, Size = Screen.Size },
+                new Node("back")
+                {
+                    Position = new(60, 70),
+                    Size = new(72, 72),
+                    Children = [new Sprite("icons/back") { Size = new(64, 64) }],
+                    Components = [new Clickable { Clicked = () => screenBack() }],
+                },
+                new Node { Position = new(430, 100), Size = new(640, 54), Children = [new Box { Size = new(660, 60), Corner = 30, Fill = Palette.Plum }, title] },
+                new Panel { Position = new(430, 430), Size = new(770, 520), Colour = Palette.Plum },
+                new Node { Position = new(430, 210), Children = [Place(fixturesTab, -125), Place(pointsTab, 125)] },
+                fixtures.Node,
+                points.Node,
+                new Panel
+                {
+                    Position = new(1040, 425),
+                    Size = new(400, 530),
+                    Children =
+                    [
+                        new Label("Next match", 28) { Y = -230, Heavy = true, Colour = Palette.Ink },
+                        new Label("vs", 34) { Y = -80, Heavy = true, Colour = Palette.Alert },
+                        player,
+                        opponent,
+                        target,
+                        stage,
+                        hire,
+                    ],
+                },
+                new Button("playGame", "Play", 260, 32) { Position = new(1040, 672), Clicked = () => FixtureStart.playGame() },
+            ],
+        };
+        var script = new TourneyUIScript
+        {
+            Title = title,
+            Fixtures = fixtures,
+            Points = points,
+            FixturesTab = fixturesTab,
+            PointsTab = pointsTab,
+            PlayerSide = player,
+            OpponentSide = opponent,
+            Target = target,
+            Stage = stage,
+            Hire = hire,
+        };
+        fixturesTab.Clicked = script.OnFixturesTabClicked;
+        pointsTab.Clicked = script.OnPointsTabClicked;
+        hire.Clicked = () => EventBus.Broadcast(MessengerTerms.SHOW_POPUP, TourneyUIScript.Umpire, 0);
+        return (script, screen);
+
+        void screenBack() => screen?.OnBack?.Invoke();
+
+        static Node Place(Node node, float x)
+        {
+            node.X = x;
+            return node;
+        }
+    }
+
+    private static Scroller Viewport(string name)
+    {
+        var viewport = new Node(name)
+        {
+            Position = new(430, 465),
+            Size = TableBox,
+            ClipsChildren = true,
+            Children = [new Node($"{name}Content")],
+        };
+        return viewport.Attach(new Scroller());
+    }
+
+    private static KnockoutScript BuildKnockout()
+    {
+        var message = new Label("", 26) { Y = 10, Size = new(460, 110), Colour = Palette.Ink };
+        KnockoutScript? script = null;
+        var panel = new Popup("knockedOut", "Knocked out", new(560, 380), closable: false)
+        {
+            Content =
+            [
+                new Sprite("icons/lost") { Y = -90, Size = new(96, 96) },
+                message,
+                new Button("homeButtonHandler", "Home", 220) { Y = 130, Clicked = () => script!.homeButtonHandler() },
+            ],
+        };
+        script = new KnockoutScript { Panel = panel, Message = message };
+        return script;
+    }
+
+    private static TournamentPopups BuildPopups()
+    {
+        var cup = new Sprite("cups/cup1") { Y = -55, Size = new(140, 156) };
+        var cost = new Label("", 30) { Y = 60, Heavy = true, Colour = Palette.Votes };
+        var note = Lettering.Quiet("", 22);
+        note.Y = 105;
+        var text = new Label("", 26) { Y = -30, Size = new(520, 120), Colour = Palette.Ink };
+        TournamentPopups? popups = null;
+        var unlock = new Popup("tourneyunlock", "Unlock", new(520, 460))
+        {
+            Content =
+            [
+                cup,
+                new Node { Y = 60, Children = [new Box { Size = new(240, 52), Corner = 26, Fill = Palette.Plum }, new Sprite("icons/lock") { X = -95, Size = new(40, 40) }] },
+                cost,
+                note,
+                new Button("unlockTourney", "Unlock", 240) { Y = 170, Clicked = () => popups!.unlockTourney() },
+            ],
+        };
+        var proceed = new Popup("tourneynewcontinue", "In progress", new(620, 340))
+        {
+            Content =
+            [
+                text,
+                new Button("newGameTapped", "New game", 230) { Position = new(-130, 100), Colour = Palette.Secondary, Clicked = () => popups!.newGameTapped() },
+                new Button("continueTapped", "Continue", 230) { Position = new(130, 100), Clicked = () => popups!.continueTapped() },
+            ],
+        };
+        var teamType = new Popup("teamtype", "Choose your team", new(620, 320))
+        {
+            Content =
+            [
+                new Label("Five batters with five overs, or four with six.", 24) { Y = -30, Size = new(540, 70), Colour = Palette.Ink },
+                new Button("teamType1Selected", "Five of five", 250) { Position = new(-135, 80), Clicked = () => popups!.TeamTypeChosen?.Invoke(TeamTypeEnum.Type1) },
+                new Button("teamType2Selected", "Four of six", 250) { Position = new(135, 80), Colour = Palette.Secondary,
+                    Clicked = () => popups!.TeamTypeChosen?.Invoke(TeamTypeEnum.Type2) },
+            ],
+        };
+        popups = new TournamentPopups
+        {
+            Unlock = unlock,
+            UnlockCup = cup,
+            UnlockCost = cost,
+            UnlockNote = note,
+            Continue = proceed,
+            ContinueText = text,
+            TeamType = teamType,
+        };
+        return popups;
+    }
+}

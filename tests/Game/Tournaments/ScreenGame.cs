@@ -1,0 +1,105 @@
+using Zorvan.Engine.Drawing;
+using Zorvan.Engine.Input;
+using Zorvan.Game;
+using Zorvan.Game.Tournaments.Party;
+
+namespace Zorvan.Tests.Game.Tournaments;
+
+/// <summary>The tournament screens in a small scene of their own, drawn, with stand-ins for the match scenes.</summary>
+internal sealed class ScreenGame : IDisposable
+{
+    public const string SceneName = "TournamentsLook";
+
+    public static readonly string Gallery = Path.Combine(Path.GetTempPath(), "tournament-gallery");
+
+    private readonly Art _art = new();
+
+    public ScreenGame(Parties party = Parties.Kamal, bool dev = false, MemoryFiles? files = null)
+    {
+        Files = files ?? new MemoryFiles();
+        Driver = new Driver(new() { Dev = dev }, new Machine { Files = Files, Art = _art, Seed = 3 });
+        Start(party);
+    }
+
+    public Driver Driver { get; }
+
+    public MemoryFiles Files { get; }
+
+    public static TournamentModeUIHandler Handler => Stage.Find<TournamentModeUIHandler>()!;
+
+    public static IEnumerable<string> Texts => Stage.LiveNodes().OfType<Label>().Select(label => label.Shown).Where(text => text.Length > 0);
+
+    /// <summary>Quits, starts again on the same files, and opens the list.</summary>
+    public void Restart(Parties party = Parties.Kamal)
+    {
+        Driver.Restart();
+        Start(party);
+    }
+
+    /// <summary>Presses and releases on the live control of that name.</summary>
+    public void Tap(string name)
+    {
+        var node = Stage.Find(name) ?? throw new InvalidOperationException($"No live control {name}; live: {string.Join(", ", Stage.LiveNodes().Select(n => n.Name).Where(n => n.Length > 0))}");
+        var at = node.ScreenPosition;
+        Assert.Same(node.Components.OfType<IPointerTarget>().First(), Pointer.TargetAt(at));
+        Pointer.Queue(new(InputKind.Press, at));
+        Pointer.Queue(new(InputKind.Release, at));
+        Driver.Step();
+        Driver.Wait(0.5);
+    }
+
+    /// <summary>Writes the frame to the gallery folder.</summary>
+    public void Shot(string name)
+    {
+        Driver.Wait(0.5);
+
+        // Art that a screen names only once it is filled is asked for by the first drawing.
+        Picture.Snapshot();
+        _art.WaitForAll();
+        Directory.CreateDirectory(Gallery);
+        File.WriteAllBytes(Path.Combine(Gallery, $"{name}.png"), Picture.Snapshot());
+    }
+
+    public void Dispose() => Driver.Dispose();
+
+    private void Start(Parties party)
+    {
+        Driver.Phone.ForcedOnline = true;
+        Stage.Define(new Scene(SceneName, () => new Node { Children = [TournamentScreens.Build()] }, () => TournamentScreens.LaterArt));
+        Stage.Define(new Scene(SceneNames.Match, () => new Node(SceneNames.Match)));
+        Stage.Define(new Scene(SceneNames.Tutorial, () => new Node(SceneNames.Tutorial)));
+        Stage.Load(SceneName);
+        Driver.Step();
+        PartyGame.Choose(party);
+        Prefs.SetStringArray(PlayerPrefTerms.DOWNLOADED_TEAMS, Enumerable.Range(0, 50).Select(i => $"Gully {Names[i % Names.Length]} {i / Names.Length + 1}"));
+        Prefs.SetString(PlayerPrefTerms.STANDARD_PLAYER_TEAM, "Street Kings");
+        GameConstants.isTutorialAtFirstGameplay = false;
+        Handler.Open();
+        Driver.Wait(0.5);
+    }
+
+    private static readonly string[] Names = ["Tigers", "Rockets", "Lions", "Kites", "Hawks", "Comets", "Bulls", "Sparks", "Cobras", "Eagles"];
+
+    /// <summary>After a match: the result, then the menu again, as the end scene leaves it.</summary>
+    public void Return(bool won)
+    {
+        var result = TournamentProgression.EnterResult(won);
+        if (!won)
+        {
+            TournamentProgression.tournamentModeLoseFunction();
+        }
+
+        Stage.Load(SceneName);
+        Driver.Step();
+        if (result.Kind == ResultKind.Lost)
+        {
+            EventBus.Broadcast(MessengerTerms.LOAD_THE_CHOSEN_TOURNEY);
+        }
+        else
+        {
+            Handler.Open();
+        }
+
+        Driver.Wait(0.5);
+    }
+}
