@@ -65,7 +65,7 @@ internal sealed class ScreenGame : IDisposable
     private void Start(Parties party)
     {
         Driver.Phone.ForcedOnline = true;
-        Stage.Define(new Scene(SceneName, () => new Node { Children = [TournamentScreens.Build()] }, () => TournamentScreens.LaterArt));
+        Stage.Define(new Scene(SceneName, () => new Node { Children = [new Sprite("backdrops/menu") { Position = Screen.Centre, Size = Screen.Size }, TournamentScreens.Build()] }, () => TournamentScreens.LaterArt));
         Stage.Define(new Scene(SceneNames.Match, () => new Node(SceneNames.Match)));
         Stage.Define(new Scene(SceneNames.Tutorial, () => new Node(SceneNames.Tutorial)));
         Stage.Load(SceneName);

@@ -76,10 +76,10 @@ public static class CupScreens
         var rungs = new List<RungView>();
         var rows = Enumerable.Range(0, LadderCup.Rungs).Select(i =>
         {
-            var name = new Label("", 26, "opponent") { X = -40, Size = new(300, 50), Align = Align.Left, Heavy = true, Colour = Palette.Ink };
-            var locked = new Sprite("icons/lock", "locked") { X = 200, Size = new(52, 52) };
-            var won = new Sprite("icons/tick", "won") { X = 200, Size = new(52, 52), Active = false };
-            var play = new Button($"playRung({i})", "Play", 120, 24) { X = 200, Active = false, Clicked = () => FixtureStart.playGame() };
+            var name = new Label("", 26, "opponent") { X = -10, Size = new(270, 50), Align = Align.Left, Heavy = true, Colour = Palette.Ink };
+            var locked = new Sprite("icons/lock", "locked") { X = 180, Size = new(52, 52) };
+            var won = new Sprite("icons/tick", "won") { X = 180, Size = new(52, 52), Active = false };
+            var play = new Button($"playRung({i})", "Play", 120, 24) { X = 175, Active = false, Clicked = () => FixtureStart.playGame() };
             rungs.Add(new(name, locked, won, play));
             return new Node($"rung{i}")
             {

@@ -32,7 +32,7 @@ public sealed class CupTableView : Node
         });
         for (var i = 0; i < MostRows; i++)
         {
-            var teamName = new Label("", 22, "Team") { X = -60, Size = new(250, RowHeight - 6), Align = Align.Left };
+            var teamName = new Label("", 22, "Team") { X = -45, Size = new(230, RowHeight - 6), Align = Align.Left };
             var matches = new Label("", 22, "Matches") { X = 110 };
             var points = new Label("", 22, "Points") { X = 160, Heavy = true };
             var row = Add(new Node($"row{i}")

@@ -212,21 +212,22 @@ public static class TournamentScreens
 
     private static TournamentPopups BuildPopups()
     {
-        var cup = new Sprite("cups/cup1") { Y = -55, Size = new(140, 156) };
-        var cost = new Label("", 30) { Y = 60, Heavy = true, Colour = Palette.Votes };
+        var cup = new Sprite("cups/cup1") { Y = -60, Size = new(130, 145) };
+        var cost = new Label("", 30) { Position = new(20, 50), Heavy = true, Colour = Palette.Votes };
         var note = Lettering.Quiet("", 22);
-        note.Y = 105;
+        note.Y = 95;
         var text = new Label("", 26) { Y = -30, Size = new(520, 120), Colour = Palette.Ink };
         TournamentPopups? popups = null;
-        var unlock = new Popup("tourneyunlock", "Unlock", new(520, 460))
+        // The ribbon takes the width of its first title, and the tournament's name replaces it.
+        var unlock = new Popup("tourneyunlock", "Bhaiyyon aur behenon Cup", new(520, 420))
         {
             Content =
             [
                 cup,
-                new Node { Y = 60, Children = [new Box { Size = new(240, 52), Corner = 26, Fill = Palette.Plum }, new Sprite("icons/lock") { X = -95, Size = new(40, 40) }] },
+                new Node { Y = 50, Children = [new Box { Size = new(250, 52), Corner = 26, Fill = Palette.Plum }, new Sprite("icons/lock") { X = -95, Size = new(40, 40) }] },
                 cost,
                 note,
-                new Button("unlockTourney", "Unlock", 240) { Y = 170, Clicked = () => popups!.unlockTourney() },
+                new Button("unlockTourney", "Unlock", 240) { Y = 155, Clicked = () => popups!.unlockTourney() },
             ],
         };
         var proceed = new Popup("tourneynewcontinue", "In progress", new(620, 340))
