@@ -12,6 +12,7 @@ public static class GameApp
         new(SceneNames.Intro, IntroLayout.Build),
         Services.Store.StoreScene.Scene,
         Menus.MenuScene.Define(),
+        Menus.Results.EndScene.Define(),
     ];
 
     public static void Start(IPhone phone)

@@ -1,9 +1,10 @@
+using Zorvan.Engine.Drawing;
 using Zorvan.Game.Match.Hud;
 using Zorvan.Game.Menus.Street;
 using Zorvan.Game.Services.Ads;
 using Zorvan.Game.Services.Online;
 using Zorvan.Game.Services.Rewards;
-
+using Zorvan.Game.Tournaments.Party;
 using static Zorvan.Game.Menus.Showing;
 
 namespace Zorvan.Game.Menus.Results;
@@ -39,6 +40,10 @@ public sealed class EndScreenUIScript : Component
 
     public Node? tournamentModeFinalWinScreen { get; set; }
 
+    public Sprite? cupImage { get; set; }
+
+    public Label? txtCupText { get; set; }
+
     public static ref int rewardCoins => ref PerRun.Value(0);
 
     protected override void OnCreate()
@@ -60,6 +65,13 @@ public sealed class EndScreenUIScript : Component
             case GameModes.ArcadeMode:
                 ScoreServer.PostMatch(true, MatchConstants.arcadeModeRuns * 2);
                 Show(arcadeModeWinScreen);
+                break;
+            case GameModes.TournamentMode:
+                if (TournamentResult())
+                {
+                    return;
+                }
+
                 break;
             case GameModes.TollaKaRajaMode:
                 Log.Debug("END SCREEN" + MatchConstants.Tolla(1).MatchNumber);
@@ -113,6 +125,15 @@ public sealed class EndScreenUIScript : Component
         }
     }
 
+    /// <summary>The tournament-won screen's button.</summary>
+    public void tournamentModeFinalWinFunction()
+    {
+        Navigation.BackBtnHandler.currentScreen = Navigation.ScreensEnum.SelectModeScreen;
+        EndScreenRematchScript.START_SOURCE = "end_screen_win_next";
+        GameConstants.ShowTourneyScreen = true;
+        Stage.Load(SceneNames.Menu);
+    }
+
     /// <summary>The lose screen's first button: back to the list of the mode, the ladder fallen back to its checkpoint.</summary>
     public void tourneyLoseLS()
     {
@@ -134,7 +155,11 @@ public sealed class EndScreenUIScript : Component
     {
         EndScreenRematchScript.START_SOURCE = "end_screen_lose_next";
         Log.Debug("TOURNMANENT LOSE CONTROL" + GameConstants.currentParentMode);
-        if (GameConstants.currentParentMode == GameModes.TollaKaRajaMode)
+        if (GameConstants.currentParentMode == GameModes.TournamentMode)
+        {
+            TournamentProgression.tournamentModeLoseFunction();
+        }
+        else if (GameConstants.currentParentMode == GameModes.TollaKaRajaMode)
         {
             TollaResults.tollaKaRajaLoseFunction();
         }
@@ -146,6 +171,40 @@ public sealed class EndScreenUIScript : Component
     {
         EndScreenRematchScript.START_SOURCE = "end_screen_win_next";
         Stage.Load(SceneNames.Menu);
+    }
+
+    /// <summary>A won fixture ends the opening here, without the closing steps; true then.</summary>
+    private bool TournamentResult()
+    {
+        rewardCoins = 0;
+        if (GameConstants.tournaMents.Count <= GameConstants.CurrentTourneyIndex)
+        {
+            return false;
+        }
+
+        var name = GameConstants.CurrentTourney.name;
+        var result = TournamentProgression.EnterResult(MatchConstants.isCurrentMatchWin);
+        if (result.Kind == ResultKind.Lost)
+        {
+            ScoreServer.PostMatch(false, result.Coins);
+            Show(tournamentModeLoseScreen);
+            return false;
+        }
+
+        rewardCoins = result.Coins;
+        ScoreServer.PostMatch(true, rewardCoins);
+        if (result.Kind == ResultKind.TournamentWon)
+        {
+            cupImage?.Art = $"cups/cup{GameConstants.CurrentTourneyIndex + 1}";
+            txtCupText?.Text = $"You've won the\n{name}";
+            Show(tournamentModeFinalWinScreen);
+        }
+        else
+        {
+            Show(tournamentModeWinScreen);
+        }
+
+        return true;
     }
 
     private void StreetResult()
