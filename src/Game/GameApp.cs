@@ -11,6 +11,7 @@ public static class GameApp
         BootScene.Scene,
         new(SceneNames.Intro, IntroLayout.Build),
         Services.Store.StoreScene.Scene,
+        Services.Online.Screens.FeedbackScene.Scene,
         Menus.MenuScene.Define(),
         Menus.Results.EndScene.Define(),
     ];
