@@ -6,13 +6,14 @@ using Zorvan.Game.Menus.Navigation;
 using Zorvan.Game.Menus.Street;
 using Zorvan.Game.Menus.Team;
 using Zorvan.Game.Menus.Unlocks;
+using Zorvan.Game.Tournaments.Party;
 
 namespace Zorvan.Game.Menus;
 
 /// <summary>"MenuScene": one scene whose screens are shown and hidden in place, with the hub at its heart.</summary>
 public static class MenuScene
 {
-    public static Scene Define() => new(SceneNames.Menu, Build, () => ["backdrops/menu", "people/kamal1", "people/haath1", "people/jhaadu1", "people/others1"]);
+    public static Scene Define() => new(SceneNames.Menu, Build, () => ["backdrops/menu", "people/kamal1", "people/haath1", "people/jhaadu1", "people/others1", .. TournamentScreens.LaterArt]);
 
     private static Node Build()
     {
@@ -37,6 +38,9 @@ public static class MenuScene
         var modeScreens = new Node("modeScreens") { Active = false, Children = [arcadeScreen, tournaments, streetList] };
         (hub.partySelectionScreen, hub.mainMenuScreen, hub.modeScreens) = (partySelection, mainMenu, modeScreens);
         (hub.mode1Screen, hub.mode2Screen, hub.mode3Screen) = (arcadeScreen, tournaments, streetList);
+        var tournamentScreens = TournamentScreens.Build();
+        var tournamentMode = tournamentScreens.Get<TournamentModeUIHandler>()!;
+        (hub.FillTournamentList, tournamentMode.Left) = (tournamentMode.Open, hub.showSelectModeMenu);
 
         var profile = new Node("profileScreen") { Active = false, Components = [new PlayerUIScript()] };
         var teamType = new Node("teamTypeSelectionScreen") { Active = false };
@@ -102,6 +106,7 @@ public static class MenuScene
                 new Sprite("backdrops/menu") { Position = Screen.Centre, Size = Screen.Size, Depth = 100 },
                 new Node("hub") { Components = [hub], Children = [partySelection, mainMenu, modeScreens] },
                 street.tollaScreens = StreetLayout.Ladders(street, play),
+                tournamentScreens,
                 teamType,
                 lineUpScreen,
                 profile,

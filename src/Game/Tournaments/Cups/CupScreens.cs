@@ -1,4 +1,3 @@
-using Zorvan.Engine.Controls;
 using Zorvan.Engine.Drawing;
 using Zorvan.Game.Look;
 using Zorvan.Game.Tournaments.Party;
@@ -28,14 +27,7 @@ public static class CupScreens
         Children =
         [
             new Sprite("backdrops/menu") { Position = Screen.Centre, Size = Screen.Size },
-            new Node("back")
-            {
-                Position = new(60, 70),
-                Size = new(72, 72),
-                Children = [new Sprite("icons/back") { Size = new(64, 64) }],
-                Components = [new Clickable()],
-            },
-            new Ribbon($"Cup {cup}", 300) { Position = new(640, 96) },
+            new Ribbon($"Cup {cup}", 300) { Position = new(640, 108) },
             .. content,
         ],
     };

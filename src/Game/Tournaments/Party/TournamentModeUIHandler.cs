@@ -159,12 +159,7 @@ public sealed class TournamentModeUIHandler : Component
         Listen<string>(MessengerTerms.HIDE_TOURNAMENT_SCREENS, hideAllScreens);
         Listen<string>(MessengerTerms.LOAD_THE_CHOSEN_MODE, loadThisTournament);
         Listen<string, int>(MessengerTerms.SHOW_POPUP, ShowPopup);
-        foreach (var cup in Enumerable.Range(1, Modes.CupCount))
-        {
-            var screen = CupScreen(cup);
-            screen.OnBack = Open;
-            screen.Find("back")!.Get<Engine.Controls.Clickable>()!.Clicked = Open;
-        }
+        Enumerable.Range(1, Modes.CupCount).ToList().ForEach(cup => CupScreen(cup).OnBack = Open);
 
         ListScreen.OnBack = () =>
         {

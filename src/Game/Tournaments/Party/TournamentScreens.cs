@@ -11,7 +11,7 @@ public static class TournamentScreens
 
     private const float CardGap = 28;
     private const float ListTop = 165;
-    private static readonly Vector2 TableBox = new(720, 400);
+    private static readonly Vector2 TableBox = new(650, 400);
 
     /// <summary>What the screens show once they are filled: the menu's scene names it, so that it is drawn ahead.</summary>
     public static IEnumerable<string> LaterArt =>
@@ -117,29 +117,21 @@ public static class TournamentScreens
         var stage = Lettering.Quiet("", 22, "stage");
         stage.Y = 133;
         var hire = new Button("showUmpirePopup", "Hire umpire", 300, 26) { Y = 180, Colour = Palette.Secondary };
-        Node? screen = null;
-        screen = new Node("TournamentScreen")
+        var screen = new Node("TournamentScreen")
         {
             Active = false,
             Children =
             [
                 new Sprite("backdrops/menu") { Position = Screen.Centre, Size = Screen.Size },
-                new Node("back")
-                {
-                    Position = new(60, 70),
-                    Size = new(72, 72),
-                    Children = [new Sprite("icons/back") { Size = new(64, 64) }],
-                    Components = [new Clickable { Clicked = () => screenBack() }],
-                },
-                new Node { Position = new(430, 100), Size = new(640, 54), Children = [new Box { Size = new(660, 60), Corner = 30, Fill = Palette.Plum }, title] },
-                new Panel { Position = new(430, 430), Size = new(770, 520), Colour = Palette.Plum },
-                new Node { Position = new(430, 210), Children = [Place(fixturesTab, -125), Place(pointsTab, 125)] },
+                new Node { Position = new(475, 112), Size = new(640, 54), Children = [new Box { Size = new(660, 60), Corner = 30, Fill = Palette.Plum }, title] },
+                new Panel { Position = new(475, 435), Size = new(690, 510), Colour = Palette.Plum },
+                new Node { Position = new(475, 218), Children = [Place(fixturesTab, -120), Place(pointsTab, 120)] },
                 fixtures.Node,
                 points.Node,
                 new Panel
                 {
-                    Position = new(1040, 425),
-                    Size = new(400, 530),
+                    Position = new(1045, 430),
+                    Size = new(390, 520),
                     Children =
                     [
                         new Label("Next match", 28) { Y = -230, Heavy = true, Colour = Palette.Ink },
@@ -151,7 +143,7 @@ public static class TournamentScreens
                         hire,
                     ],
                 },
-                new Button("playGame", "Play", 260, 32) { Position = new(1040, 672), Clicked = () => FixtureStart.playGame() },
+                new Button("playGame", "Play", 260, 32) { Position = new(1045, 672), Clicked = () => FixtureStart.playGame() },
             ],
         };
         var script = new TourneyUIScript
@@ -172,8 +164,6 @@ public static class TournamentScreens
         hire.Clicked = () => EventBus.Broadcast(MessengerTerms.SHOW_POPUP, TourneyUIScript.Umpire, 0);
         return (script, screen);
 
-        void screenBack() => screen?.OnBack?.Invoke();
-
         static Node Place(Node node, float x)
         {
             node.X = x;
@@ -185,7 +175,7 @@ public static class TournamentScreens
     {
         var viewport = new Node(name)
         {
-            Position = new(430, 465),
+            Position = new(475, 468),
             Size = TableBox,
             ClipsChildren = true,
             Children = [new Node($"{name}Content")],

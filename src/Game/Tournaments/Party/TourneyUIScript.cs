@@ -8,6 +8,7 @@ namespace Zorvan.Game.Tournaments.Party;
 public sealed class TourneyUIScript : Component
 {
     public const float RowHeight = 46;
+    public const float RowWidth = 630;
     public const string Umpire = "umpire";
 
     private const float SnapBelow = 25;
@@ -89,13 +90,13 @@ public sealed class TourneyUIScript : Component
             Y = (number - 0.5f) * RowHeight,
             Children =
             [
-                new Box { Size = new(700, RowHeight - 4), Corner = 10, Fill = number % 2 == 0 ? Stripe : Palette.Plum,
+                new Box { Size = new(RowWidth, RowHeight - 4), Corner = 10, Fill = number % 2 == 0 ? Stripe : Palette.Plum,
                     Outline = Palette.Votes, OutlineWidth = isCurrent ? 3 : 0 },
-                new Label($"{number}", 22, "num") { X = -320, Colour = Palette.Haze },
+                new Label($"{number}", 22, "num") { X = -292, Colour = Palette.Haze },
                 new Label($"{fixture.team1Name.UserFirendlyPartyName()} <color=#FFEB04>vs</color> {fixture.team2Name.UserFirendlyPartyName()}", 22, "TeamvsTeam")
-                    { X = -80, Size = new(420, RowHeight - 6) },
-                new Label(stage, 20, "stage") { X = 175, Size = new(90, RowHeight - 6), Colour = Palette.Haze },
-                new Label(winner, 20, "Winner") { X = 285, Size = new(130, RowHeight - 6), Colour = fixture.winnerIndex == 0 ? Palette.Votes : SKColors.White },
+                    { X = -75, Size = new(380, RowHeight - 6) },
+                new Label(stage, 20, "stage") { X = 155, Size = new(80, RowHeight - 6), Colour = Palette.Haze },
+                new Label(winner, 20, "Winner") { X = 255, Size = new(120, RowHeight - 6), Colour = fixture.winnerIndex == 0 ? Palette.Votes : SKColors.White },
             ],
         };
     }
@@ -115,10 +116,10 @@ public sealed class TourneyUIScript : Component
                 Y = (i + 0.5f) * RowHeight,
                 Children =
                 [
-                    new Box { Size = new(700, RowHeight - 4), Corner = 10, Fill = team is null ? Palette.Teal : i % 2 == 0 ? Stripe : Palette.Plum },
+                    new Box { Size = new(RowWidth, RowHeight - 4), Corner = 10, Fill = team is null ? Palette.Teal : i % 2 == 0 ? Stripe : Palette.Plum },
                     new Label(team is null ? line.Text : line.Text.UserFirendlyPartyName(), 22, "Team")
-                        { X = -160, Size = new(360, RowHeight - 6), Align = Align.Left, Heavy = team is null, Colour = colour },
-                    .. cells.Select((cell, column) => new Label(cell, 22) { X = 90 + 80 * column, Heavy = team is null, Colour = colour }),
+                        { X = -140, Size = new(320, RowHeight - 6), Align = Align.Left, Heavy = team is null, Colour = colour },
+                    .. cells.Select((cell, column) => new Label(cell, 22) { X = 70 + 72 * column, Heavy = team is null, Colour = colour }),
                 ],
             });
         }
