@@ -14,6 +14,7 @@ public static class GameApp
         Services.Online.Screens.FeedbackScene.Scene,
         Menus.MenuScene.Define(),
         Menus.Results.EndScene.Define(),
+        Match.Tutorial.TutorialScene.Scene,
     ];
 
     public static void Start(IPhone phone)
