@@ -6,7 +6,7 @@ namespace Zorvan.Game.Match.Tutorial;
 public sealed class TutorialButtons : Component
 {
     /// <summary>The menu's loading screen, which the menu leaves shown while the tutorial opens over it.</summary>
-    public const string MenuLoadingScreen = "LoadingScreen";
+    public const string MenuLoadingScreen = "loadingScreen";
 
     private bool _finished;
 

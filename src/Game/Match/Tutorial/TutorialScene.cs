@@ -10,9 +10,9 @@ public static class TutorialScene
     private const float CardWidth = 640;
     private const float CardHeight = 150;
     private static readonly Vector2 CardAt = new(640, 112);
-    private static readonly Vector2 PageSize = new(620, 330);
+    private static readonly Vector2 PageSize = new(620, 350);
     private static readonly Vector2 SkipAt = new(1170, 664);
-    private static readonly Vector2 HandAt = new(880, 560);
+    private static readonly Vector2 HandAt = new(820, 620);
     private const int TrailGhosts = 4;
 
     /// <summary>Where the hand's drag goes on each batting page; zero for a click.</summary>
@@ -162,7 +162,7 @@ public static class TutorialScene
                     [
                         new Ribbon(title, 420, last ? Palette.Primary : Palette.Stree) { Y = -PageSize.Y / 2 + 6 },
                         new Sprite(last ? "icons/crown" : "icons/clock") { Position = new(0, -PageSize.Y / 2 + 82), Size = new(64, 64) },
-                        Words(body, new(PageSize.X - 90, 110), 26, 24),
+                        Words(body, new(PageSize.X - 90, 96), 26, 10),
                         button,
                     ],
                 },
@@ -207,7 +207,7 @@ public static class TutorialScene
 
     private static Box LoadingScreen() => new()
     {
-        Name = "loadingScreen",
+        Name = "tutorialLoading",
         Position = Screen.Centre,
         Size = Screen.Size,
         Fill = Palette.Plum,

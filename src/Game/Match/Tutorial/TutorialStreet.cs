@@ -20,21 +20,24 @@ public sealed class TutorialStreet : Component, ITutorialCast
     private const float SwingToBall = 0.12f;
 
     private const float SwingLength = 0.6f;
+
+    /// <summary>The bat's turn at rest: its blade up and out to the right.</summary>
+    private const float BatRaised = 205;
     private const float EntryLength = 1.4f;
     private const float SignalLength = 1.1f;
     private const float CatchLength = 0.7f;
     private const float StreetHitLength = 2;
 
-    public static readonly Vector3 Striker = new(-0.45f, 0, 6.1f);
+    public static readonly Vector3 Striker = new(-0.6f, 0, 6.1f);
     public static readonly Vector3 Bowler = new(0.3f, 0, 20.5f);
     public static readonly Vector3 Umpire = new(-0.9f, 0, 24.5f);
     public static readonly Vector3 Hand = new(0.3f, 2.15f, 19.5f);
     public static readonly Vector3 Bounce = new(0.05f, 0, 10.5f);
-    public static readonly Vector3 Held = new(-0.12f, 0.62f, 7.5f);
+    public static readonly Vector3 Held = new(0.22f, 0.62f, 7.4f);
     public static readonly Vector3 WalkFrom = new(-3.2f, 0, 4.2f);
 
     /// <summary>Parked on the straight drive's way, down the street.</summary>
-    public static readonly Vector3 Scooter = new(0.9f, 0, 30);
+    public static readonly Vector3 Scooter = new(1.7f, 0, 28);
 
     /// <summary>Where the four fielders stand; the fourth takes the hook on one bounce.</summary>
     public static readonly IReadOnlyList<Vector3> Fielders = [new(2.5f, 0, 10), new(3.3f, 0, 15.5f), new(4, 0, 21.5f), new(-4, 0, 21.5f)];
@@ -179,10 +182,15 @@ public sealed class TutorialStreet : Component, ITutorialCast
         Striking.Rotation = side * 10 * swing;
         Striking.Depth = feet.Z;
 
-        // The bat rests on the shoulder, and comes down through the line of the ball.
-        var through = _stroke == BatsmanShots.Defense ? 40 : _stroke == BatsmanShots.Hook ? -150 : -120;
-        var angle = since < SwingLength ? float.Lerp(150, through, MathF.Min(since / 0.22f, 1)) : 150;
-        Projection.Place(Bat, feet + new Vector3(0.3f, 0.95f, -0.1f), 200);
+        // The bat is held up behind the right shoulder, and comes down through the line of the ball.
+        var through = _stroke switch
+        {
+            BatsmanShots.Defense => 350,
+            BatsmanShots.Hook => 470,
+            _ => 500,
+        };
+        var angle = since < SwingLength ? float.Lerp(BatRaised, through, 1 - MathF.Pow(1 - MathF.Min(since / 0.25f, 1), 2)) : BatRaised;
+        Projection.Place(Bat, feet + new Vector3(0.3f, 0.9f, -0.1f), 200);
         (Bat.Rotation, Bat.Depth, Bat.Active) = (angle, feet.Z - 0.2f, true);
     }
 

@@ -6,7 +6,7 @@ public static class TutorialTexts
     public static readonly IReadOnlyDictionary<int, (string Title, string Body)> Pages = new Dictionary<int, (string, string)>
     {
         [1] = ("Straight Drive", "The ball waits for you. Drag up and release to drive it straight for four!"),
-        [2] = ("Timing Is Everything", "In a match the ball won't wait. Release your drag just as the ball reaches the bat: too early or too late, and it's a poor shot, or you're out!"),
+        [2] = ("Timing Is Everything", "In a match the ball won't wait: release your drag just as it reaches the bat. Too early or too late, and you could be out!"),
         [3] = ("Defend", "Click anywhere to block the ball. No runs, but you stay in."),
         [4] = ("Hook", "Drag left and release to hook the ball to the leg side. Careful: fielders can catch it!"),
         [5] = ("Hit the Street", "Drag up and release. Hit the scooter and other street objects for bonus votes!"),
