@@ -46,6 +46,10 @@ public static partial class GameConstants
     public static void PersistPartyXMLs(Parties party) =>
         partySelectionTourneys.GetValueOrDefault(party)?.ForEach(tournament => TournamentFiles.Save(party, tournament));
 
+    /// <summary>Writes the current list as the older cups' files, which nothing reads.</summary>
+    public static void PersistTourneyProgress() =>
+        tournaMents.ForEach(tournament => TournamentFiles.Save($"TQ_Tourneys_{tournament.index:00}.xml", tournament));
+
     public static TournamentInfo GetOriginalTournamentFromResourcesFile(Parties party, int i) => PartyTournaments.Define(party, i);
 
     /// <summary>Puts the current tournament back to its definition, with today's targets and cost. The caller saves.</summary>
