@@ -1,7 +1,7 @@
 namespace Zorvan.Game.State.Content;
 
 /// <summary>The texts of the six documents that one content load applies, downloaded or built in.</summary>
-internal sealed record ContentTexts(
+public sealed record ContentTexts(
     string Store,
     string PlayerNames,
     string OpponentTargets,

@@ -23,7 +23,7 @@ public sealed class LoadDynamicValues : Component
     public static void LoadValuesOffline() => populateValues(ContentTexts.BuiltIn);
 
     /// <summary>Applies the six texts and the three stored ones, in an order that later steps rely on.</summary>
-    internal static void populateValues(ContentTexts texts)
+    public static void populateValues(ContentTexts texts)
     {
         DynamicConstants.dailyRewards = RewardLadder.Current();
         if (GameConstants.tournaMents.Count > 0)

@@ -55,7 +55,7 @@ public static class MatchConstants
     {
         (GameModes.ArcadeMode, ModesEnum.ArcadeMode1) => "Arcade1",
         (GameModes.ArcadeMode, ModesEnum.ArcadeMode2) => "Arcade2",
-        (GameModes.TournamentMode, _) => $"Tournament{GameConstants.CurrentTourneyIndex}",
+        (GameModes.TournamentMode, _) => $"Tournament{GameConstants.tournaMents.ElementAtOrDefault(GameConstants.CurrentTourneyIndex)?.index ?? GameConstants.CurrentTourneyIndex}",
         (GameModes.TollaKaRajaMode, _) when CurrentTolla is { } venue => $"Tolla{venue.Number}",
         _ => null,
     };

@@ -13,7 +13,10 @@ public static class OpponentTargetManager
 
     private static string LoweredTargetKey => $"LOWERTARGET_{MatchConstants.getCurrentTournament()}";
 
-    /// <summary>Draws for the current mode. In a mode without ranges the target stays as it was.</summary>
+    /// <summary>
+    /// Draws for the current mode. In a mode without ranges, and for a match whose range is missing (stored as 0 when a
+    /// document lacks it), the target stays as it was.
+    /// </summary>
     public static int getOpponentScore()
     {
         if (((ModeProgress?)MatchConstants.CurrentTolla ?? MatchConstants.CurrentCup) is { } mode)
@@ -37,7 +40,7 @@ public static class OpponentTargetManager
         {
             OPPONENT_TARGET = LoweredTarget;
         }
-        else if (match >= 0 && match < Math.Min(lowest.Length, highest.Length))
+        else if (match >= 0 && match < Math.Min(lowest.Length, highest.Length) && highest[match] > 0)
         {
             OPPONENT_TARGET = Dice.Between(lowest[match], highest[match] - 1);
         }
