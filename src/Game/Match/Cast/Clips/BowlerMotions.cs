@@ -67,14 +67,25 @@ internal static class BowlerMotions
     ],
     [new(Release, CastClips.Release)]);
 
-    /// <summary>Arms flung up, leaning in, a hop: the whole side asks the umpire at once.</summary>
+    private static readonly Pose Asking = new()
+    {
+        Hips = new(-6, 10),
+        Tilt = -8,
+        Nod = -12,
+        ArmL = new Arm.Swing(110, 20, 10),
+        ArmR = new Arm.Swing(174, 0, 0),
+        LegL = new Leg.Step(18, 0),
+        LegR = new Leg.Step(4, 0, -14),
+    };
+
+    /// <summary>Turned to the umpire with a hop, the ball hand thrust up and the other flung out: the whole side asks at once.</summary>
     public static readonly Motion Appeal = new("Appeal", 1.6f, Loops: false,
     [
         new(0, Standing),
-        new(0.15f, Standing with { Hips = new(0, 18), ArmL = new Arm.Swing(30, 60), ArmR = new Arm.Swing(30, 60) }, Ease.Out),
-        new(0.4f, Airborne(Cheering with { Nod = -14, ArmR = new Arm.Swing(165, -10, 0) }, 24), Ease.Out),
-        new(0.6f, Cheering with { Nod = -10, ArmR = new Arm.Swing(160, 10, 0) }, Ease.In),
-        new(1.1f, Breathing(Cheering with { Nod = -8, ArmR = new Arm.Swing(155, 14, 0) }, 2)),
+        new(0.15f, Standing with { Hips = new(0, 18), Tilt = 4, ArmL = new Arm.Swing(30, 60), ArmR = new Arm.Swing(30, 60) }, Ease.Out),
+        new(0.4f, Airborne(Asking with { Nod = -16 }, 26), Ease.Out),
+        new(0.6f, Asking, Ease.In),
+        new(1.1f, Breathing(Asking with { ArmL = new Arm.Swing(100, 30, 10), ArmR = new Arm.Swing(168, 4, 0) }, 2)),
         new(1.6f, Standing, Ease.InOut),
     ]);
 

@@ -23,12 +23,12 @@ internal static class StrikerMotions
         Hips = new(2, 12),
         Bend = 5,
         Nod = -6,
-        Bat = new(new(46, 14), -162),
+        Bat = new(new(56, 0), -148),
         LegL = new Leg.Step(16, 0, 0),
         LegR = new Leg.Step(12, 0, 0),
     };
 
-    private static readonly Pose Breath = Ready with { Hips = new(2, 14), Bend = 6, Nod = -5, Bat = new(new(47, 16), -159) };
+    private static readonly Pose Breath = Ready with { Hips = new(2, 14), Bend = 6, Nod = -5, Bat = new(new(57, 2), -145) };
 
     public static readonly Motion Stance = new("Stance", 1.6f, Loops: true,
     [
@@ -83,7 +83,7 @@ internal static class StrikerMotions
         through: Kneel with { Bend = 22, Nod = -12, Bat = new(new(70, 84), -82) },
         finish: Kneel with { Bend = 18, Nod = -8, Bat = new(new(62, 12), -142, BottomElbowUp: true) });
 
-    /// <summary>Walks in from the right with the bat in the top hand, taps it down and takes guard.</summary>
+    /// <summary>Walks to the crease with the bat swinging in the top hand, taps it down and takes guard.</summary>
     public static readonly Motion Entry = new("Entry", 2.2f, Loops: false,
     [
         new(0, Walk(0, 0)), new(0.25f, Walk(1, 0)), new(0.5f, Walk(0, 1)), new(0.75f, Walk(1, 1)), new(1, Walk(0, 0)),
@@ -130,7 +130,7 @@ internal static class StrikerMotions
             Hips = new(0, stride == 1 ? -2 : 4),
             Bend = 4,
             Nod = -2,
-            ArmL = new Arm.Swing(side == 0 ? 8 : -6, -10, 0),
+            ArmL = new Arm.Swing(side == 0 ? 8 : -6, -10, 30),
             ArmR = new Arm.Swing(side == 0 ? -6 : 10, -24, 0),
             LegL = side == 0 ? near : far,
             LegR = side == 0 ? far : near,
