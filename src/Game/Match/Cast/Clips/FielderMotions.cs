@@ -35,19 +35,19 @@ internal static class FielderMotions
         new(0.4f, new Pose
         {
             Hips = new(70, -10), Tilt = 62, Nod = -10,
-            ArmL = new Arm.Swing(165, 5, 10), ArmR = new Arm.Swing(-150, -10),
+            ArmL = new Arm.Swing(165, 5, 10), ArmR = new Arm.Swing(158, 6),
             LegL = new Leg.Swing(20, -20), LegR = new Leg.Swing(-10, 30),
         }, Ease.Out),
         new(0.6f, new Pose
         {
             Hips = new(96, 72), Tilt = 84, Nod = -14,
-            ArmL = new Arm.Swing(170, 0, 10), ArmR = new Arm.Swing(-160, -10),
+            ArmL = new Arm.Swing(170, 0, 10), ArmR = new Arm.Swing(164, 4),
             LegL = new Leg.Swing(10, -30), LegR = new Leg.Swing(-14, 40),
         }, Ease.In),
         new(1, new Pose
         {
             Hips = new(90, 68), Tilt = 80, Nod = -24,
-            ArmL = new Arm.Swing(150, 40, 10), ArmR = new Arm.Swing(-150, -10),
+            ArmL = new Arm.Swing(150, 40, 10), ArmR = new Arm.Swing(120, 30),
             LegL = new Leg.Swing(6, -40), LegR = new Leg.Swing(-10, 50),
         }),
         new(1.4f, Crouch with { Hips = new(40, 50), Tilt = 20, ArmL = new Arm.Swing(160, 10) }),
