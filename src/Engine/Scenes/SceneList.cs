@@ -93,6 +93,8 @@ internal sealed class SceneList
 
     private sealed record Replacement(Scene Scene, bool WaitsForArt)
     {
+        private static readonly TimeSpan ArtPatience = TimeSpan.FromSeconds(60);
+
         private Func<bool>? _isReady;
 
         public Node? Root { get; private set; }
@@ -103,6 +105,12 @@ internal sealed class SceneList
             {
                 (Root, _isReady) = Build(Scene);
                 return false;
+            }
+
+            // In lockstep a scene opens on the same step however long its art takes, so that a run can be repeated.
+            if (Run.Current.Machine.Lockstep && _isReady is { } ready)
+            {
+                SpinWait.SpinUntil(ready, ArtPatience);
             }
 
             return _isReady?.Invoke() ?? true;

@@ -6,6 +6,10 @@ using Zorvan.Game.Menus.Navigation;
 using Zorvan.Game.Menus.Street;
 using Zorvan.Game.Menus.Team;
 using Zorvan.Game.Menus.Unlocks;
+using Zorvan.Game.Services.Online;
+using Zorvan.Game.Services.Online.Screens;
+using Zorvan.Game.Services.Rewards;
+using Zorvan.Game.Services.Rewards.Screens;
 using Zorvan.Game.Tournaments.Party;
 
 namespace Zorvan.Game.Menus;
@@ -30,8 +34,26 @@ public static class MenuScene
         var loading = LoadingScreen();
         (arcade.loadingScreen, play.loadingScreen, hub.loadingScreen) = (loading, loading, loading);
 
+        var challenges = new ChallengesPopup();
+        var leaderboard = new LeaderboardPopup();
+        var wheel = new SpinWheelPopup();
+        var dailyReward = new DailyRewardPopup();
+        var consent = ConsentPopup.Create();
+        (hub.spinWheelObject, hub.DR, router.umpirePopup) = (wheel, dailyReward, new UmpirePopup());
+        wheel.Closed += hub.spinWheelSkip;
+        BackBtnHandler.AcceptConsent = () =>
+        {
+            if (PermissionScript.instance is not { IsShown: true } permission)
+            {
+                return false;
+            }
+
+            permission.AskPermission();
+            return true;
+        };
+
         var partySelection = HubLayout.PartySelection(hub);
-        var mainMenu = HubLayout.MainMenu(hub, OpenStore, () => { }, () => { });
+        var mainMenu = HubLayout.MainMenu(hub, OpenStore, challenges.ShowDailyChallenges, leaderboard.ReloadLB);
         var arcadeScreen = ArcadeLayout.Build(arcade, new MatchRulesUIHandler());
         var tournaments = new Node("mode2Screen") { Active = false };
         var streetList = StreetLayout.VenueList(street);
@@ -89,12 +111,20 @@ public static class MenuScene
         var back = new RoundButton("back", "icons/back", "") { Position = new(70, 650), Clicked = () => BackBtnHandler.instance?.OnBackKey() };
         var store = new RoundButton("openStore", "icons/store", "") { Position = new(70, 560), Active = false, Clicked = OpenStore };
         (bottom.shopBtn, bottom.coinsBtn) = (store, votes);
+        // A first run meets one thing at a time: consent, the party, the day's reward, then the hub.
+        var rewardOffered = false;
         var follow = new Hooks
         {
+            Enabled = () => DailyFreeSpin.time_daily(),
             Stepped = () =>
             {
                 FollowParty(party);
                 back.Active = !mainMenu.Active && !partySelection.Active;
+                if (!rewardOffered && mainMenu.IsLive && PermissionScript.instance is not { IsShown: true })
+                {
+                    rewardOffered = true;
+                    dailyReward.OpenIfDue();
+                }
             },
         };
 
@@ -117,6 +147,12 @@ public static class MenuScene
                 unlockFrame,
                 newContinueFrame,
                 betPopup,
+                challenges,
+                leaderboard,
+                wheel,
+                router.umpirePopup,
+                dailyReward,
+                consent,
                 loading,
                 new Node("dispatcher") { Components = [new MenuDispatcherScript()] },
             ],

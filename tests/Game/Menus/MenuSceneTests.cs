@@ -1,7 +1,9 @@
 using Zorvan.Engine.Drawing;
 using Zorvan.Engine.Input;
 using Zorvan.Game;
+using Zorvan.Game.Look;
 using Zorvan.Game.Menus.Navigation;
+using Zorvan.Game.Services.Ads;
 
 namespace Zorvan.Tests.Game.Menus;
 
@@ -14,11 +16,13 @@ public sealed class MenuSceneTests : IDisposable
     [Fact]
     public void AFirstRunChoosesAPartyThenReachesTheArcadeRulesByTaps()
     {
+        AdMaker._instance.ConscentStatus = 1;
         Stage.Load(SceneNames.Menu);
         _game.WaitForScene(SceneNames.Menu);
         Shot("party");
 
         Tap("SelectParty(Jhaadu)");
+        DismissPopups();
         Assert.Equal(Parties.Jhaadu, GameConstants.PartySelected);
         Assert.True(Stage.Find("mainMenuScreen")?.IsLive);
         Shot("hub");
@@ -38,8 +42,10 @@ public sealed class MenuSceneTests : IDisposable
     public void TheStreetLadderOpensOnItsFirstRungAndTakesABet()
     {
         GameConstants.PartySelected = Parties.Kamal;
+        AdMaker._instance.ConscentStatus = 1;
         Stage.Load(SceneNames.Menu);
         _game.WaitForScene(SceneNames.Menu);
+        DismissPopups();
         Tap("loadMode3");
         Shot("streets");
         Tap("loadTolla(1)");
@@ -50,6 +56,38 @@ public sealed class MenuSceneTests : IDisposable
         _game.Wait(0.5);
         Shot("bet");
         Assert.True(GameConstants.isPopupDisplayed);
+    }
+
+    [Fact]
+    public void AFirstStartMeetsConsentThenThePartyThenTheDaysRewardThenTheHub()
+    {
+        _game.WaitForScene(SceneNames.Menu, limit: 30);
+        _game.Wait(1);
+        Shot("first-consent");
+        Assert.Null(Stage.Find("partySelectionScreen") is { } party && Pointer.TargetAt(party.ScreenPosition) is not null ? party : null);
+
+        Tap("AskPermission");
+        _game.Wait(0.5);
+        Tap("SelectParty(Kamal)");
+        _game.Wait(0.5);
+        Shot("first-reward");
+        Assert.True(Stage.Find("DailyRewards")?.IsLive ?? Stage.LiveNodes().Any(node => node is Zorvan.Game.Services.Rewards.Screens.DailyRewardPopup));
+
+        Pointer.Queue(new(InputKind.Back));
+        _game.Wait(0.5);
+        Assert.Equal(SceneNames.Menu, Stage.Current);
+        Assert.True(Stage.Find("mainMenuScreen")?.IsLive);
+    }
+
+    /// <summary>The day's reward greets the hub; these tests are about what lies beyond it.</summary>
+    private void DismissPopups()
+    {
+        _game.Wait(0.3);
+        while (Stage.LiveNodes().OfType<Popup>().Any(popup => popup.IsOpen))
+        {
+            Pointer.Queue(new(InputKind.Back));
+            _game.Wait(0.3);
+        }
     }
 
     private void Tap(string control)
