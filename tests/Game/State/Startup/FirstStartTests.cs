@@ -28,7 +28,8 @@ public sealed class FirstStartTests
             (ItemStatus.Equipped, ItemStatus.Owned, ItemStatus.Owned, ItemStatus.NotOwned),
             (StoreConstants.StatusOf(ItemKind.Bat, 1), StoreConstants.StatusOf(ItemKind.Ball, 1), StoreConstants.StatusOf(ItemKind.Stumps, 1), StoreConstants.StatusOf(ItemKind.Bat, 2)));
         Assert.All(Enumerable.Range(1, 6), n => Assert.Equal((1, 1), (Prefs.GetInt($"Ball{n}Status"), Prefs.GetInt($"Stumps{n}Status"))));
-        Assert.Equal((1, 10, 1, false), (GameConstants.SpinCount, StoreConstants.rematchesBalance, GameConstants.sessionCount, GameConstants.profileScreenShown));
+        // The first-run spin, and the day's free spin that the menu counts.
+        Assert.Equal((2, 10, 1, false), (GameConstants.SpinCount, StoreConstants.rematchesBalance, GameConstants.sessionCount, GameConstants.profileScreenShown));
         var firstLaunch = Prefs.GetTime(PlayerPrefTerms.FIRST_LAUNCH_DATE);
         Assert.Equal(driver.Clock.GetUtcNow().UtcDateTime.Date, firstLaunch?.Date);
 
