@@ -1,6 +1,7 @@
 using Zorvan.Engine.Drawing;
 using Zorvan.Engine.Input;
 using Zorvan.Game;
+using Zorvan.Game.Services.Ads;
 
 namespace Zorvan.Tests.Game.Tournaments;
 
@@ -15,8 +16,14 @@ public sealed class MenuTests : IDisposable
     {
         GameConstants.PartySelected = Parties.Kamal;
         GameConstants.tournaMents = GameConstants.partySelectionTourneys[Parties.Kamal];
+        AdMaker._instance.ConscentStatus = 1;
         Stage.Load(SceneNames.Menu);
         _game.WaitForScene(SceneNames.Menu);
+
+        // The day's reward greets the hub first.
+        _game.Wait(0.5);
+        Pointer.Queue(new(InputKind.Back));
+        _game.Wait(0.5);
         Tap("loadMode2");
         Assert.True(Stage.Find("TournamentList")?.IsLive);
         Shot("menu-tournament-list");
