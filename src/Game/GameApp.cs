@@ -15,6 +15,7 @@ public static class GameApp
         Menus.MenuScene.Define(),
         Menus.Results.EndScene.Define(),
         Match.Tutorial.TutorialScene.Scene,
+        Match.View.MatchScene.Define(),
     ];
 
     public static void Start(IPhone phone)
@@ -24,6 +25,11 @@ public static class GameApp
         Phone.Services = phone;
         GameConstants.LoadTourneyProgress();
         Array.ForEach(Scenes, Stage.Define);
+        if (Phone.IsDev)
+        {
+            Match.Dev.TempMatchLoader.Scenes.ToList().ForEach(Stage.Define);
+        }
+
         Stage.Load(SceneNames.Boot);
     }
 }

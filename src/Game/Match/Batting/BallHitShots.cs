@@ -1,0 +1,58 @@
+namespace Zorvan.Game.Match.Batting;
+
+/// <summary>What became of a struck ball: the struck ball's flight, and the key of the run table. The names do not always tell the runs.</summary>
+public enum BallHitShots
+{
+    Idle,
+    Hook_Ground,
+    Hook_4_1,
+    Hook_4_2,
+    CoverDrive_Ground,
+    CoverDrive_4_1,
+    CoverDrive_4_2,
+    StraightDrive_Ground,
+    StraightDrive_4,
+    StraightDrive_6,
+    OnDrive_Ground,
+    OnDrive_4_1,
+    OnDrive_4_2,
+    SquareCut_Ground,
+    SquareCut_4_1,
+    SquareCut_4_2,
+    SquareCut_Pos01_FrontCatch,
+    Hook_Pos02_SideCatch,
+    OnDrive_Pos03_OneBounceCatch,
+    CoverDrive_Pos04_SideCatch,
+    Hook_Pos05_OneBounceCatch,
+    SquareCut_Pos06_SideCatch,
+    CoverDrive_Pos07_FrontCatch,
+    StraightDrive_Pos08_OneBounceCatch,
+    StraightDrive_Scooter,
+    Hook_Window,
+    OnDrive_ExtrasHit,
+    Hook_ExtrasHit,
+    StraightDrive_Pos08_JumpUpCatch,
+    StraightDrive_Pos07_JumpUpCatch,
+    CoverDrive_Ground_Stop,
+    OnDrive_Pos08_JumpCatch,
+    StraightDrive_Ground02,
+    Defense,
+    StraightDrive_Scooter_BG02,
+    StraightDrive_6_2,
+    StraightDrive_4_2,
+    StraightDrive_4_3,
+    StraightDrive_4_4,
+    StraightDrive_6_3,
+    StraightDrive_6_4,
+    ReverseSweep_ground,
+    Sweep_ground,
+}
+
+public enum ShotGrading
+{
+    Bad,
+    MixBadOk,
+    Ok,
+    MixOkPerfect,
+    Perfect,
+}

@@ -1,0 +1,86 @@
+using Zorvan.Game.Match.Street;
+
+namespace Zorvan.Game.Match.Batting;
+
+/// <summary>The struck ball: it flies its result's flight, flashes and trails for a boundary, and meets what stands in its way.</summary>
+public sealed class Shotball : Component
+{
+    private const float ActionLength = 0.9f;
+    private const float TrailLength = 1.5f;
+
+    private float _struckAt;
+    private float? _trailSince;
+    private Vector3? _rest;
+
+    public int Action { get; private set; }
+
+    public BallHitShots Result { get; private set; }
+
+    public StrokeFlight? Flight { get; private set; }
+
+    public bool IsFlying { get; private set; }
+
+    public BallVariations ball { get; private set; }
+
+    /// <summary>Shown for a four or a six, and gone 1.5 s after.</summary>
+    public bool trail
+    {
+        get => _trailSince.HasValue;
+        set => _trailSince = value ? GameTime.Now : null;
+    }
+
+    public float Age => GameTime.Now - _struckAt;
+
+    public Vector3 Place => _rest ?? (Flight is { } flight ? flight.At(Math.Clamp(Age / flight.Time, 0, 1), flight.End) : StrokeFlight.Bat);
+
+    /// <summary>Game seconds since the ball came to rest, or 0 while it flies.</summary>
+    public float Rested => IsFlying ? 0 : Age - (Flight?.Time ?? 0);
+
+    /// <summary>The street objects that it may meet.</summary>
+    public List<Extras> Extras { get; set; } = [];
+
+    public void SetBall(BallVariations currentBall) => ball = (int)currentBall is >= 0 and < 5 ? currentBall : BallVariations.OverUsedTennisBall;
+
+    public void ShotHit(BallHitShots shotName)
+    {
+        (Result, Flight, _struckAt, IsFlying, Action, _trailSince, _rest) = (shotName, StrokeFlight.Of(shotName), GameTime.Now, true, (int)shotName, null, null);
+        After(ActionLength, () => Action = 0);
+    }
+
+    protected override void OnStep()
+    {
+        if (_trailSince is { } since && GameTime.Now - since >= TrailLength)
+        {
+            _trailSince = null;
+        }
+
+        if (!IsFlying || Flight is not { } flight)
+        {
+            return;
+        }
+
+        var place = Place;
+        foreach (var extra in Extras)
+        {
+            if (extra.Kind != ExtrasKind.Standing && !extra.extraElementHit && extra.Touches(place))
+            {
+                Arrive();
+                extra.Contact(isStruckBall: true);
+                return;
+            }
+        }
+
+        if (Age >= flight.Time)
+        {
+            Arrive();
+            Extras.FirstOrDefault(extra => extra.Name == flight.Target)?.Contact(isStruckBall: true);
+        }
+    }
+
+    private void Arrive()
+    {
+        _rest = Place;
+        IsFlying = false;
+        _struckAt = GameTime.Now - (Flight?.Time ?? 0);
+    }
+}

@@ -1,0 +1,123 @@
+using Zorvan.Game.Match.Field;
+using Zorvan.Game.Match.Hud;
+using Zorvan.Game.Match.Innings;
+
+namespace Zorvan.Game.Match;
+
+/// <summary>A batsman out: the call, the signal, the count, and the next batsman or the end of the innings.</summary>
+public sealed partial class MatchPlay
+{
+    public const float ReviveDelay = 2.5f;
+    public const int BattingPositions = 5;
+
+    public void BatsmanOut()
+    {
+        if (HasEnded || IsWicketPlaying)
+        {
+            return;
+        }
+
+        if (!isBowled)
+        {
+            SoundManager.PlayFielderSound(Sounds.FielderCatch);
+        }
+
+        IsWicketPlaying = true;
+        StopBowling();
+        if (MayOfferRevive())
+        {
+            showRevive = false;
+            reviveManager.Expect();
+            After(ReviveDelay, reviveManager.ActivateReviveScreen);
+        }
+        else
+        {
+            Start(BatsmanOutSequence());
+        }
+    }
+
+    /// <summary>No offer when no ball would be left to bat on.</summary>
+    private bool MayOfferRevive() =>
+        MatchManagerScript.totalWicketsAvailable == 1 && Phone.IsOnline && showRevive
+        && (MatchKinds.Current == MatchKind.Arcade1 || MatchManagerScript.totalBallsAvailable > 0);
+
+    /// <summary>The offer was declined or ran out.</summary>
+    public void StartBatsmanOutSequenceFromReviveScreen() => BatsmanOutSequence02();
+
+    /// <summary>The video was watched: the batsman stays in, and nothing is counted.</summary>
+    public void Revived() => IsWicketPlaying = false;
+
+    public void BatsmanOutSequence02()
+    {
+        TournamentMatchUIScript.SetPlayerOut(StrikerPosition);
+        StopBowling();
+        playingBatsman?.Speed = 0;
+        umpireGuy.UmpireAct(UmpireActions.Out);
+        SetWicketsLost(wickets + 1);
+        MatchManagerScript.playBall(TrainSound);
+        DisplayRuns("All Out!");
+    }
+
+    private IEnumerable<Wait> BatsmanOutSequence()
+    {
+        TournamentMatchUIScript.SetPlayerOut(StrikerPosition);
+        StopBowling();
+        yield return Wait.Seconds(1.5f);
+        playingBatsman?.Speed = 0;
+        umpireGuy.UmpireAct(UmpireActions.Out);
+        SetWicketsLost(wickets + 1);
+        MatchManagerScript.playBall(TrainSound);
+        if (HasEnded)
+        {
+            yield break;
+        }
+
+        DisplayRuns(wickets > 4 ? "All Out!" : "Out!");
+        PlayAppropriateSound(GameConstants.lastOpponent);
+        yield return Wait.Seconds(1.5f);
+        playingBatsman?.Node.Active = false;
+        yield return Wait.Seconds(1);
+        var m = Math.Max(nonStrikerTeam01.IndexOf(nonStrikerBatsman!), batsmenTeam01.IndexOf(playingBatsman!));
+        IsWicketPlaying = false;
+        ChooseNextBatsman(m + 1);
+        Log.Debug("BATSMAN OUT SEQUENCE");
+        playingBatsman?.Speed = 1;
+    }
+
+    public static int GetWicketsLost() => wickets;
+
+    public static void SetWicketsLost(int w)
+    {
+        wickets = w;
+        MatchManagerScript.totalWicketsAvailable--;
+    }
+
+    public void ChooseNextBatsman(int nextID)
+    {
+        if (wickets <= 3 && nextID < BattingPositions)
+        {
+            SetPlayingBatsman(batsmenTeam01[nextID]);
+            playingBatsman!.Play(BatsmanShots.Entry);
+            Log.Debug($"Next Batsman ID: {nextID}");
+            TournamentMatchUIScript.SetPlayerRuns(nextID, 1);
+        }
+        else if (wickets == 4 && nextID >= BattingPositions)
+        {
+            Log.Debug("Setting Runner as Batsman");
+            SetPlayingBatsman(batsmenTeam01[nonStrikerTeam01.IndexOf(nonStrikerBatsman!)]);
+            nonStrikerBatsman!.Node.Active = false;
+        }
+        else
+        {
+            DisplayRuns("All Out!");
+        }
+    }
+
+    /// <summary>For scene content: the fielders' appeal on a catch.</summary>
+    public void FieldersAppealOnCatch()
+    {
+        SoundManager.PlayFielderSound(Sounds.FielderCatch);
+        oppTeam.currentBowler?.SetAction(Bowling.Bowler.Appeal);
+        oppTeam.FielderAct(FielderActions.Rejoice);
+    }
+}

@@ -1,0 +1,98 @@
+using SkiaSharp;
+using Zorvan.Engine.Drawing;
+using Zorvan.Game.Match.Batting;
+using Zorvan.Game.Match.Bowling;
+
+namespace Zorvan.Game.Match.View;
+
+/// <summary>Draws a ball where it is, with its shadow on the ground below and, for a boundary, a trail.</summary>
+public sealed class BallLook(Func<Vector3?> place, Func<bool> trailing) : Component
+{
+    /// <summary>Larger than life, so that it reads first at the far end.</summary>
+    public const float ApparentSize = 0.19f;
+
+    private const int TrailLength = 7;
+
+    private readonly Queue<Vector3> _past = new();
+
+    public Sprite Ball { get; set; } = null!;
+
+    public Sprite Shadow { get; set; } = null!;
+
+    public Sprite[] Trail { get; set; } = [];
+
+    protected override void OnStep()
+    {
+        var at = place();
+        Ball.Active = Shadow.Active = at.HasValue;
+        if (at is not { } ball)
+        {
+            _past.Clear();
+            Array.ForEach(Trail, ghost => ghost.Active = false);
+            return;
+        }
+
+        Projection.Place(Ball, ball, 60 / ApparentSize);
+        Ball.Depth = -1;
+        Projection.Place(Shadow, ball with { Y = 0 }, 100 / (ApparentSize * 1.3f));
+        Shadow.Opacity = Math.Clamp(1 - ball.Y / 6, 0.25f, 0.8f);
+        Shadow.Depth = 1;
+        Node.Depth = ball.Z - 0.3f;
+        _past.Enqueue(ball);
+        while (_past.Count > TrailLength)
+        {
+            _past.Dequeue();
+        }
+
+        var show = trailing();
+        var points = _past.ToArray();
+        for (var i = 0; i < Trail.Length; i++)
+        {
+            var ghost = Trail[i];
+            ghost.Active = show && i < points.Length - 1;
+            if (ghost.Active)
+            {
+                Projection.Place(ghost, points[i], 60 / ApparentSize * (1.6f - i * 0.08f));
+                ghost.Opacity = 0.12f + 0.07f * i;
+            }
+        }
+    }
+}
+
+/// <summary>The looks of the balls, the stumps and the street objects, put together by the scene.</summary>
+public static class Looks
+{
+    public static readonly SKColor BallGlow = SKColor.Parse("#DDF53A");
+
+    public static Node DeliveredBall(DeliveredBall ball) => Ball(
+        "DeliveredBallLook",
+        () => ball.InFlight ? ball.Place(ball.Age) : null,
+        () => false,
+        () => GameConstants.currentUsedBall);
+
+    public static Node StruckBall(Shotball shot) => Ball(
+        "StruckBallLook",
+        () => shot.Flight is not null && (shot.IsFlying || shot.Rested < 1.2f) && shot.Age < 6 ? shot.Place : null,
+        () => shot.trail,
+        () => shot.ball);
+
+    private static Node Ball(string name, Func<Vector3?> place, Func<bool> trailing, Func<BallVariations> kind)
+    {
+        var look = new BallLook(place, trailing)
+        {
+            Ball = new Sprite("gear/ball1"),
+            Shadow = new Sprite("effects/shadow") { Opacity = 0.6f },
+            Trail = [.. Enumerable.Range(0, 6).Select(_ => new Sprite("effects/glow") { Tint = BallGlow })],
+        };
+        var node = new Node(name) { Children = [look.Shadow, .. look.Trail, look.Ball] };
+        node.Attach(look);
+        node.Attach(new Repaint(() => look.Ball.Art = $"gear/ball{(int)kind() + 1}"));
+        return node;
+    }
+}
+
+/// <summary>Runs a small update every step: a look that follows a value.</summary>
+public sealed class Repaint(Action update) : Component
+{
+    protected override void OnStep() => update();
+}

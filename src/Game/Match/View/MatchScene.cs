@@ -1,0 +1,202 @@
+using Zorvan.Engine.Drawing;
+using Zorvan.Game.Match.Batting;
+using Zorvan.Game.Match.Bowling;
+using Zorvan.Game.Match.Field;
+using Zorvan.Game.Match.Hud;
+using Zorvan.Game.Match.Innings;
+using Zorvan.Game.Match.Popups;
+
+namespace Zorvan.Game.Match.View;
+
+/// <summary>The match scene: the street with everyone in it, the display, the captions and the popups, and the hub that runs them.</summary>
+public static class MatchScene
+{
+    public static Scene Define(string name = SceneNames.Match) => new(name, Build, LaterArt);
+
+    public static Node Build()
+    {
+        var ground = Background.ChooseGround();
+        var world = new Node("Street") { Children = [new Sprite($"grounds/ground{ground}") { Position = Screen.Centre, Depth = 1000 }] };
+
+        var match = new MatchPlay();
+        var pause = new PauseScreenScript { matchplayer = match };
+        var oppTeam = new OpponentTeamManager();
+        var ball = new DeliveredBall();
+        var shot = new Shotball();
+        var stumps = new StumpCollider { matchPlayer = match };
+        var umpire = new Umpire { party = Parties.NotSelected };
+        var revive = new ReviveScript { matchPlayManager = match, pause = pause };
+        var intro = new BatsmanIntroPopup();
+        var chase = MatchKinds.Current.IsChase() ? new TournamentMatchUIScript { matchPlayer = match } : null;
+        var arcade = chase is null ? new ArcadeMatchUIScript() : null;
+        var captions = new Captions
+        {
+            runsDisplay = Kit.Caption("Runs", 76, new(640, 300), Kit.Votes),
+            timerDisplay = Kit.Caption("Countdown", 120, new(640, 360), Kit.Cream),
+            coinsDisplay = Kit.Caption("Coins", 34, new(640, 300), Kit.Green),
+        };
+
+        var standing = StreetLooks.Standing(ground).ToList();
+        var crossing = StreetLooks.Crossing().ToList();
+        foreach (var (extra, art) in standing.Concat(crossing))
+        {
+            extra.matchplayer = match;
+            world.Add(StreetLooks.Node(extra, art, crossing.Any(c => c.Extra == extra)));
+        }
+
+        shot.Extras = [.. standing.Concat(crossing).Select(pair => pair.Extra)];
+        world.Add(Figure(Role.Umpire, umpire, "people/umpire"));
+        world.Add(StumpsLook(stumps));
+        world.Add(WideMarkers());
+        world.Add(Looks.DeliveredBall(ball));
+        world.Add(Looks.StruckBall(shot));
+
+        var swipe = new Node("Swipe") { Components = [new SwipeControl { matchPlayer = match }] };
+        intro.swipeControl = swipe;
+        (match.oppTeam, match.ball, match.shotBall01, match.stumps, match.umpireGuy) = (oppTeam, ball, shot, stumps, umpire);
+        (match.pauseScript, match.reviveManager, match.introductionPopup, match.tournamentUIScript, match.captions) = (pause, revive, intro, chase, captions);
+        match.ExtraElements = [.. crossing.Select(pair => pair.Extra)];
+        match.AllExtras = [.. shot.Extras];
+        match.figuresOf = party => Figures(world, party, oppTeam);
+        match.shotCalc = new ShotCalculator { matchPlayer = match };
+        match.matchManager = new MatchManagerScript();
+        (oppTeam.matchPlayer, oppTeam.ball) = (match, ball);
+
+        var hud = chase is not null ? MatchHud.Chase(chase, pause) : MatchHud.Arcade(arcade!);
+        match.matchManager.arcadeModeUI = chase is null ? hud : null;
+        match.matchManager.tournamentModeUI = chase is null ? null : hud;
+        pause.gameSoundMan = new GameSoundManager();
+
+        var root = new Node(SceneNames.Match)
+        {
+            Children =
+            [
+                world,
+                swipe,
+                hud,
+                MatchHud.Corner(pause),
+                captions.runsDisplay, captions.timerDisplay, captions.coinsDisplay,
+                MatchPopups.Scoreboard(chase, pause),
+                MatchPopups.Pause(pause),
+                MatchPopups.Revive(revive),
+                MatchPopups.Introduction(intro, match),
+            ],
+        };
+        var hub = new Node("Match")
+        {
+            Components =
+            [
+                match, match.matchManager, oppTeam, match.shotCalc, stumps, ball, shot, umpire, pause, captions, pause.gameSoundMan,
+                new WinScript { matchPlayer = match }, new LoseScript { matchPlayer = match },
+            ],
+        };
+        root.Add(hub);
+        root.OnBack = () =>
+        {
+            if (!GameConstants.isPaused && !match.HasEnded)
+            {
+                pause.PauseGame();
+            }
+        };
+        return root;
+    }
+
+    private static IEnumerable<string> LaterArt() =>
+    [
+        .. GameConstants.AllParties.SelectMany(party => Enumerable.Range(1, 5).Select(n => $"people/{BatsmanIntroPopup.PartyArtName(party)}{n}")),
+        .. GameConstants.AllParties.SelectMany(party => Enumerable.Range(1, 5).Select(n => $"portraits/{BatsmanIntroPopup.PartyArtName(party)}{n}")),
+        .. Enumerable.Range(1, 5).Select(n => $"gear/ball{n}"), .. Enumerable.Range(1, 6).Select(n => $"gear/bat{n}"),
+        .. Enumerable.Range(1, 4).Select(n => $"gear/stumps{n}"),
+    ];
+
+    /// <summary>A party's twenty figures, made when the line-up asks for them.</summary>
+    private static PartyFigures Figures(Node world, Parties party, OpponentTeamManager bowling)
+    {
+        T[] Five<T>(Func<T> make)
+            where T : Actor => [.. Enumerable.Range(0, 5).Select(i => make() is var actor ? Init(actor, i) : actor)];
+        T Init<T>(T actor, int i)
+            where T : Actor
+        {
+            (actor.party, actor.characterID) = (party, (CharacterEnum)i);
+            return actor;
+        }
+
+        var figures = new PartyFigures(Five(() => new Batsman()), Five(() => new Batsman()), Five(() => new Bowler()), Five(() => new Fielder()));
+        foreach (var striker in figures.Strikers)
+        {
+            world.Add(Figure(Role.Striker, striker, $"people/{striker.Person}", bat: true));
+        }
+
+        foreach (var other in figures.NonStrikers)
+        {
+            world.Add(Figure(Role.NonStriker, other, $"people/{other.Person}"));
+        }
+
+        foreach (var bowler in figures.Bowlers)
+        {
+            world.Add(Figure(Role.Bowler, bowler, $"people/{bowler.Person}", bowling: bowling));
+        }
+
+        foreach (var fielder in figures.Fielders)
+        {
+            world.Add(Figure(Role.Fielder, fielder, $"people/{fielder.Person}"));
+        }
+
+        return figures;
+    }
+
+    private static Node Figure(Role role, Actor actor, string art, bool bat = false, OpponentTeamManager? bowling = null)
+    {
+        var look = new FigureLook(role, actor)
+        {
+            Body = new Sprite(art) { AtArtOrigin = true, FlipX = role == Role.Striker },
+            Shadow = new Sprite("effects/shadow") { Opacity = 0.45f },
+            Bat = bat ? new Sprite("gear/bat1") { AtArtOrigin = true } : null,
+            HeldBall = bowling is not null ? new Sprite("gear/ball1") { Position = new(0, -1000), Active = false } : null,
+            bowling = bowling,
+        };
+        var node = new Node($"{role}:{actor.Person}")
+        {
+            Active = false,
+            Components = [actor, look],
+            Children = [look.Shadow, look.Body, .. look.Bat is null ? [] : (Node[])[look.Bat], .. look.HeldBall is null ? [] : (Node[])[look.HeldBall]],
+        };
+        if (bat && look.Bat is { } batSprite && actor is Batsman batsman)
+        {
+            node.Attach(new Repaint(() => batSprite.Art = $"gear/bat{(int)batsman.bat + 1}"));
+        }
+
+        return node;
+    }
+
+    private static Node StumpsLook(StumpCollider stumps)
+    {
+        var sprite = new Sprite("gear/stumps1") { AtArtOrigin = true };
+        var node = new Node("Stumps") { Children = [new Sprite("effects/shadow") { Opacity = 0.4f, Position = new(0, 0) }, sprite] };
+        node.Attach(new Repaint(() =>
+        {
+            sprite.Art = $"gear/stumps{(int)stumps.Shown + 1}";
+            Projection.Place(node, new(0, 0, BallPath.StumpsZ), 190);
+            var t = GameTime.Now - stumps.FellAt;
+            sprite.Rotation = stumps.Action == 1 ? Math.Min(t / 0.25f, 1) * 16 : 0;
+            sprite.Y = stumps.Action == 1 ? -Math.Min(t / 0.25f, 1) * 10 : 0;
+        }));
+        return node;
+    }
+
+    /// <summary>One of the marker looks, the same for the whole match.</summary>
+    private static Node WideMarkers()
+    {
+        var look = $"street/markers/marker{Dice.Between(1, 4)}";
+        var node = new Node("WideMarkers");
+        foreach (var side in (float[])[-1, 1])
+        {
+            var marker = new Sprite(look) { AtArtOrigin = true };
+            Projection.Place(marker, new(side * 1.3f, 0, 6.6f), 190);
+            node.Add(marker);
+        }
+
+        node.Depth = 6.6f;
+        return node;
+    }
+}
