@@ -66,7 +66,6 @@ internal sealed class ScreenGame : IDisposable
     {
         Driver.Phone.ForcedOnline = true;
         Stage.Define(new Scene(SceneName, () => new Node { Children = [new Sprite("backdrops/menu") { Position = Screen.Centre, Size = Screen.Size }, TournamentScreens.Build()] }, () => TournamentScreens.LaterArt));
-        Stage.Define(new Scene(SceneNames.Match, () => new Node(SceneNames.Match)));
         Stage.Load(SceneName);
         Driver.Step();
         PartyGame.Choose(party);

@@ -28,7 +28,8 @@ public sealed class ScreensTests
             var shown = ScreenGame.Texts.Single(text => text.StartsWith("Target : ", StringComparison.Ordinal));
             game.Tap("playGame");
             Assert.Equal(shown, $"Target : {TournamentSettings.opponentTarget}");
-            Assert.Contains(SceneNames.Match, Stage.Loaded);
+            Zorvan.Engine.Drawing.Art.Current?.WaitForAll();
+            game.Driver.WaitForScene(SceneNames.Match);
             game.Return(won: true);
             Assert.True(match < 3);
         }
