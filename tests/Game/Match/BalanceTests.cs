@@ -2,6 +2,9 @@ using Zorvan.Harness.Balance;
 
 namespace Zorvan.Tests.Game.Match;
 
+/// <summary>It fills every core, so it runs when nothing else does, and no test that keeps real time suffers.</summary>
+[CollectionDefinition(nameof(BalanceTests), DisableParallelization = true)]
+[Collection(nameof(BalanceTests))]
 public sealed class BalanceTests
 {
     /// <summary>Fewer innings than the harness plays, with the bars widened by what so few innings may stray.</summary>
