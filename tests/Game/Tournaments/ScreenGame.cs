@@ -1,6 +1,5 @@
 using Zorvan.Engine.Drawing;
 using Zorvan.Engine.Input;
-using Zorvan.Game;
 using Zorvan.Game.Tournaments.Party;
 
 namespace Zorvan.Tests.Game.Tournaments;

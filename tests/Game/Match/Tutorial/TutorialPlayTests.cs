@@ -129,7 +129,7 @@ public sealed class TutorialPlayTests : TutorialLook
         var finish = Manager.FinishButton.ScreenPosition;
         Tap(nameof(TutorialButtons.FinishPhase07));
         TapAt(finish);
-        Driver.WaitForScene(SceneNames.Match);
+        Driver.WaitUntil(() => { Zorvan.Engine.Drawing.Art.Current?.WaitForAll(); return Stage.Loaded.Contains(SceneNames.Match); });
 
         Assert.Equal([SceneNames.Match], Stage.Loaded);
         Assert.False(GameConstants.isTutorialAtFirstGameplay);
