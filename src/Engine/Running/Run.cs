@@ -66,6 +66,16 @@ public sealed class Run : IDisposable
         Saves.FlushIfAsked(Preferences);
     }
 
+    /// <summary>Tells the live components that the game went to the background (true) or came back, between steps.</summary>
+    public void Background(bool away)
+    {
+        Enter();
+        foreach (var component in Components.All.ToList())
+        {
+            component.OnBackground(away);
+        }
+    }
+
     /// <summary>Ends the run in good order: saves, and waits until the save is on disk.</summary>
     public void Close()
     {
