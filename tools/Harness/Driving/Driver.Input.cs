@@ -1,0 +1,36 @@
+using Zorvan.Engine.Input;
+
+namespace Zorvan.Harness.Driving;
+
+/// <summary>What a player does, in design units, each taking one step.</summary>
+public sealed partial class Driver
+{
+    /// <summary>Press and release at one point, in one step.</summary>
+    public void Tap(Vector2 at) => Do(new(InputKind.Press, at), new(InputKind.Release, at));
+
+    /// <summary>Press, move and release in one step.</summary>
+    public void Swipe(Vector2 from, Vector2 to) => Do(new(InputKind.Press, from), new(InputKind.Move, to), new(InputKind.Release, to));
+
+    public void Back() => Do(new InputEvent(InputKind.Back));
+
+    /// <summary>Text for the focused field.</summary>
+    public void Type(string text) => Do(new InputEvent(InputKind.Text, Text: text));
+
+    public void Press(Key key) => Do(new InputEvent(InputKind.Key, Key: key));
+
+    public void Wheel(Vector2 at, float amount) => Do(new InputEvent(InputKind.Wheel, at, amount));
+
+    /// <summary>The game goes to the background, as when its window is minimised, or comes back.</summary>
+    public void Background(bool away) => Run.Background(away);
+
+    private void Do(params InputEvent[] happenings)
+    {
+        Run.Enter();
+        foreach (var happening in happenings)
+        {
+            Pointer.Queue(happening);
+        }
+
+        Step();
+    }
+}

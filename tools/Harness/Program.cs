@@ -1,0 +1,35 @@
+using System.CommandLine;
+using Zorvan.Harness.Drive;
+using Zorvan.Harness.Gallery;
+
+namespace Zorvan.Harness;
+
+/// <summary>Drives the game without a player. Not shipped with the game.</summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        // The verbs that exist. Balancing bots, soaking with random play and benchmarks join here as they are written.
+        var harness = new RootCommand("Drive the game without a player")
+        {
+            DriveVerb.Define(),
+            GalleryVerb.Define(),
+        };
+
+        var verbs = string.Join(", ", harness.Subcommands.Select(verb => verb.Name));
+        if (args is [var first, ..] && !first.StartsWith('-') && harness.Subcommands.All(verb => verb.Name != first))
+        {
+            Console.Error.WriteLine($"harness: there is no verb \"{first}\"; the verbs are {verbs}");
+            return 2;
+        }
+
+        var parsed = harness.Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            Console.Error.WriteLine($"harness: {parsed.Errors[0].Message} (the verbs are {verbs}; see --help)");
+            return 2;
+        }
+
+        return parsed.Invoke();
+    }
+}
