@@ -1,5 +1,6 @@
 using Zorvan.Desktop.Loop;
 using Zorvan.Engine.Input;
+using static System.FormattableString;
 
 namespace Zorvan.Tests.Desktop;
 
@@ -100,11 +101,11 @@ public sealed class StepperTests
 
     private sealed class Watcher(List<string> seen) : Component
     {
-        protected override void OnCreate() => Node.OnBack = () => seen.Add($"back at {GameTime.RealNow:F4}");
+        protected override void OnCreate() => Node.OnBack = () => seen.Add(Invariant($"back at {GameTime.RealNow:F4}"));
 
-        protected override void OnStep() => seen.Add(
-            $"step {GameTime.RealNow:F4} at {Pointer.Position} down {Pointer.IsDown} dice {Dice.Below(1000)}"
-            + string.Concat(Pointer.Presses.Select(press => $", press {press}"))
-            + string.Concat(Pointer.Releases.Select(release => $", release {release}")));
+        protected override void OnStep() => seen.Add(Invariant(
+            $"step {GameTime.RealNow:F4} at {Pointer.Position} down {Pointer.IsDown} dice {Dice.Below(1000)}")
+            + string.Concat(Pointer.Presses.Select(press => Invariant($", press {press}")))
+            + string.Concat(Pointer.Releases.Select(release => Invariant($", release {release}"))));
     }
 }

@@ -1,10 +1,12 @@
 using SkiaSharp;
+using Zorvan.Engine.Drawing;
 
 namespace Zorvan.Tests.Desktop;
 
 public sealed class WindowTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly SKColor Mark = new(0xFF, 0xCB, 0x2E);
 
     private readonly string _data = Directory.CreateTempSubdirectory("zorvan-window-").FullName;
 
@@ -20,17 +22,20 @@ public sealed class WindowTests : IDisposable
         var (left, top, width, height) = Geometry(screen, window);
         Assert.Equal((1280, 720), (width, height));
 
-        // The pointer is put in place first, so that only the click can change the picture. The corner shows either
-        // the game's bars or its scene, so a window left black or unpainted fails here.
+        // The first scene must come: the window's middle shows more than the picture's bars.
         var target = new SKPointI(left + width / 3, top + height / 2);
-        screen.Tool("mousemove", "--sync", $"{target.X}", $"{target.Y}");
-        using var before = Settled(screen, bitmap => bitmap.GetPixel(left + 2, top + 2) != SKColors.Black);
-
-        screen.Tool("click", "1");
-        using var after = Settled(screen, bitmap => Differs(before, bitmap, left, top, width, height));
-        using (var shot = File.Create(Path.Combine(Path.GetTempPath(), "window-test.png")))
+        using (var first = Shown(screen, bitmap => bitmap.GetPixel(left + width / 2, top + height / 2) is var middle && middle != SKColors.Black && middle != Picture.Bars))
         {
-            after.Encode(shot, SKEncodedImageFormat.Png, 100);
+            Assert.False(IsMarked(first, target), "The mark was there before the click.");
+        }
+
+        // With --dev a ring marks where the pointer went down, over whatever the scene does with the click.
+        screen.Tool("mousemove", "--sync", $"{target.X}", $"{target.Y}");
+        screen.Tool("click", "1");
+        using (var clicked = Shown(screen, bitmap => IsMarked(bitmap, target)))
+        using (var file = File.Create(Path.Combine(Path.GetTempPath(), "window-test.png")))
+        {
+            clicked.Encode(file, SKEncodedImageFormat.Png, 100);
         }
 
         WindowCloser.Close(screen.Display, ulong.Parse(window));
@@ -49,39 +54,29 @@ public sealed class WindowTests : IDisposable
         return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }
 
-    // The screen once it shows what is wanted and has stopped changing.
-    private static SKBitmap Settled(VirtualScreen screen, Func<SKBitmap, bool> wanted)
+    // The screen once it shows what is wanted; the scenes move, so it need not stand still.
+    private static SKBitmap Shown(VirtualScreen screen, Func<SKBitmap, bool> wanted)
     {
-        SKBitmap? last = null;
-        var found = false;
+        SKBitmap? found = null;
         VirtualScreen.Wait(
             () =>
             {
                 var now = screen.Grab();
-                var done = wanted(now) && last is not null && !Differs(last, now, 0, 0, now.Width, now.Height);
-                last?.Dispose();
-                last = now;
-                return found = done;
+                if (wanted(now))
+                {
+                    found = now;
+                    return true;
+                }
+
+                now.Dispose();
+                return false;
             },
             Patience,
             "the picture");
-        Assert.True(found);
-        return last!;
+        return found!;
     }
 
-    private static bool Differs(SKBitmap one, SKBitmap other, int left, int top, int width, int height)
-    {
-        var a = one.GetPixelSpan();
-        var b = other.GetPixelSpan();
-        for (var y = top; y < top + height; y++)
-        {
-            var row = (y * one.Width + left) * 4;
-            if (!a.Slice(row, width * 4).SequenceEqual(b.Slice(row, width * 4)))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    // The ring's colour at four points of its circle, which is 18 pixels across at this window's scale.
+    private static bool IsMarked(SKBitmap bitmap, SKPointI at) =>
+        new[] { (18, 0), (-18, 0), (0, 18), (0, -18) }.All(offset => bitmap.GetPixel(at.X + offset.Item1, at.Y + offset.Item2) == Mark);
 }
