@@ -3,6 +3,7 @@ using Zorvan.Desktop.Launch;
 namespace Zorvan.Tests.Desktop;
 
 /// <summary>Each way that the game cannot start: one clear line, a code that is not 0, and no stack trace.</summary>
+[Collection(OwnProcesses.Name)]
 public sealed class RefusalTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("zorvan-refusal-").FullName;

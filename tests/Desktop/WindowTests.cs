@@ -3,6 +3,7 @@ using Zorvan.Engine.Drawing;
 
 namespace Zorvan.Tests.Desktop;
 
+[Collection(OwnProcesses.Name)]
 public sealed class WindowTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
