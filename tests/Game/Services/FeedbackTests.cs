@@ -52,7 +52,14 @@ public sealed class FeedbackTests : Game
             form.feedback();
             Assert.False(form.CanSubmit);
             form.feedback();
-            Driver.WaitUntil(() => !form.IsPosting, 10);
+
+            // The refusal comes over a real socket in real time, which steps on the virtual clock can outrun.
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (form.IsPosting && waited.Elapsed < TimeSpan.FromSeconds(10))
+            {
+                Thread.Sleep(10);
+                Driver.Step();
+            }
 
             Assert.Single(Phone.Web.Requests, each => each.Target == "/feedback/submit");
             Assert.Equal(("Bowl slower", 1, 2, true), (form.Text, form.Gender, form.Age, form.CanSubmit));
