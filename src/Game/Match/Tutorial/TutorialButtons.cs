@@ -1,3 +1,4 @@
+using Zorvan.Game.Look;
 using Zorvan.Game.Services.Ads;
 
 namespace Zorvan.Game.Match.Tutorial;
@@ -15,8 +16,13 @@ public sealed class TutorialButtons : Component
     /// <summary>Shown while the first match loads.</summary>
     public Node loadingScreen { get; set; } = null!;
 
+    public Button finishButton { get; set; } = null!;
+
     /// <summary>Opened over the menu, rather than in place of the first match.</summary>
     public static bool IsOverMenu => Stage.Current != SceneNames.Tutorial;
+
+    /// <summary>The finish leads back to the menu or on into the match, and says which.</summary>
+    protected override void OnStart() => finishButton.Text = IsOverMenu ? TutorialTexts.Done : TutorialTexts.Play;
 
     /// <summary>The skip button of a page, and the way on from the reading page.</summary>
     public void SkipPhase(int phase)

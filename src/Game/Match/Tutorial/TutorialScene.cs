@@ -92,7 +92,7 @@ public static class TutorialScene
 
         var finish = (Button)pages.Find(nameof(TutorialButtons.FinishPhase07))!;
         finish.Clicked = buttons.FinishPhase07;
-        manager.FinishButton = finish;
+        (manager.FinishButton, buttons.finishButton) = (finish, finish);
         var loading = LoadingScreen();
         buttons.loadingScreen = loading;
 
@@ -112,6 +112,8 @@ public static class TutorialScene
             ],
         };
 
+        // The back key stops here, so that a menu under the tutorial does not move behind the lesson.
+        root.OnBack = () => { };
         root.Attach(manager);
         root.Attach(street);
         root.Attach(buttons);
@@ -143,7 +145,7 @@ public static class TutorialScene
     {
         var (title, body) = TutorialTexts.Pages[phase];
         var last = phase == TutorialLessons.Last;
-        var button = new Button(last ? nameof(TutorialButtons.FinishPhase07) : $"{nameof(TutorialButtons.SkipPhase)}({phase})", last ? TutorialTexts.Play : TutorialTexts.Next, 240, 30)
+        var button = new Button(last ? nameof(TutorialButtons.FinishPhase07) : $"{nameof(TutorialButtons.SkipPhase)}({phase})", last ? TutorialTexts.Play : TutorialTexts.Next, 300, 30)
         {
             Position = new(0, PageSize.Y / 2 - 62),
         };

@@ -16,6 +16,7 @@ public static class TutorialTexts
     public const string Skip = "Skip";
     public const string Next = "Next";
     public const string Play = "Let's Play";
+    public const string Done = "Back to the Menu";
     public const string Loading = "Loading...";
 
     /// <summary>The place of a batting page among the four, as its ribbon shows it.</summary>

@@ -1,7 +1,9 @@
 using Zorvan.Game;
+using Zorvan.Game.Look;
 using Zorvan.Game.Match;
 using Zorvan.Game.Match.Tutorial;
 using Zorvan.Game.Menus.Hub;
+using Zorvan.Game.Menus.Navigation;
 
 namespace Zorvan.Tests.Game.Match.Tutorial;
 
@@ -122,8 +124,19 @@ public sealed class TutorialPlayTests : TutorialLook
     {
         Define(SceneNames.Match, MatchMarker);
         GameConstants.isTutorialStartedFromMenu = true;
-        GameConstants.currentParentMode = GameModes.TollaKaRajaMode;
-        Open();
+        GameConstants.PartySelected = Parties.Jhaadu;
+        OpenMenu();
+        foreach (var control in new[] { "loadMode1", "LoadArcadeMode2", "selectVenue(2)", "startMatch" })
+        {
+            Tap(control);
+            Driver.Wait(0.3);
+        }
+
+        // The tutorial waits for its art to be drawn before it takes the menu's place.
+        Zorvan.Engine.Drawing.Art.Current!.WaitForAll();
+
+        Driver.WaitForScene(SceneNames.Tutorial);
+        Assert.Equal([SceneNames.Tutorial], Stage.Loaded);
         Assert.Equal(GameModes.Tutorial, GameConstants.currentParentMode);
         SkipTo(7);
         var finish = Manager.FinishButton.ScreenPosition;
@@ -133,20 +146,22 @@ public sealed class TutorialPlayTests : TutorialLook
 
         Assert.Equal([SceneNames.Match], Stage.Loaded);
         Assert.False(GameConstants.isTutorialAtFirstGameplay);
-        Assert.Equal(GameModes.TollaKaRajaMode, GameConstants.currentParentMode);
-        Assert.Single(Driver.Phone.Analytics.Events, each => each.Name == "tutorial");
+        Assert.Equal((GameModes.ArcadeMode, ModesEnum.ArcadeMode2), (GameConstants.currentParentMode, GameConstants.currentMode));
+        Assert.Equal(2, Driver.Phone.Analytics.Events.Count(each => each.Name == "tutorial"));
     }
 
     [Fact]
     public void FinishedOverTheMenuItUncoversTheMenu()
     {
-        Stage.Load(SceneNames.Menu);
-        Driver.WaitForScene(SceneNames.Menu);
-        Driver.Wait(1);
+        OpenMenu();
         GameConstants.currentParentMode = GameModes.ArcadeMode;
         Stage.Find<SelectModeUIHandler>()!.showTutorial();
         Driver.WaitForScene(SceneNames.Tutorial);
+        var screen = BackBtnHandler.currentScreen;
+        Back();
+        Assert.Equal((screen, 2), (BackBtnHandler.currentScreen, Stage.Loaded.Count()));
         SkipTo(7);
+        Assert.Equal(TutorialTexts.Done, ((Button)Manager.FinishButton).Text);
         Tap(nameof(TutorialButtons.FinishPhase07));
         Driver.Step();
 
@@ -155,6 +170,13 @@ public sealed class TutorialPlayTests : TutorialLook
         Assert.False(GameConstants.isTutorialAtFirstGameplay);
         Assert.Equal(GameModes.ArcadeMode, GameConstants.currentParentMode);
         Assert.DoesNotContain(Driver.Phone.Analytics.Events, each => each.Name == "tutorial");
+    }
+
+    private void OpenMenu()
+    {
+        Stage.Load(SceneNames.Menu);
+        Driver.WaitForScene(SceneNames.Menu);
+        Driver.Wait(1);
     }
 
     private void SkipTo(int phase)
