@@ -4,6 +4,7 @@ using Zorvan.Game.Match;
 using Zorvan.Game.Match.Tutorial;
 using Zorvan.Game.Menus.Hub;
 using Zorvan.Game.Menus.Navigation;
+using Zorvan.Game.Services.Ads;
 
 namespace Zorvan.Tests.Game.Match.Tutorial;
 
@@ -124,7 +125,6 @@ public sealed class TutorialPlayTests : TutorialLook
     {
         Define(SceneNames.Match, MatchMarker);
         GameConstants.isTutorialStartedFromMenu = true;
-        GameConstants.PartySelected = Parties.Jhaadu;
         OpenMenu();
         foreach (var control in new[] { "loadMode1", "LoadArcadeMode2", "selectVenue(2)", "startMatch" })
         {
@@ -174,9 +174,15 @@ public sealed class TutorialPlayTests : TutorialLook
 
     private void OpenMenu()
     {
+        GameConstants.PartySelected = Parties.Jhaadu;
+        AdMaker._instance.ConscentStatus = 1;
         Stage.Load(SceneNames.Menu);
         Driver.WaitForScene(SceneNames.Menu);
-        Driver.Wait(1);
+
+        // The day's reward greets the hub first.
+        Driver.Wait(0.5);
+        Back();
+        Driver.Wait(0.5);
     }
 
     private void SkipTo(int phase)
