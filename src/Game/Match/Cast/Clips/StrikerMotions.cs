@@ -55,7 +55,7 @@ internal static class StrikerMotions
 
     public static readonly Motion OnDrive = Stroke("OnDrive",
         cocked: Ready with { Bat = new(new(42, -4), -178) },
-        contact: Forward(10, 20, 10) with { Bat = new(new(8, 82), 22) },
+        contact: Forward(10, 20, 6) with { Bat = new(new(0, 82), 34) },
         through: Forward(10, 16, -2) with { Nod = -2, Bat = new(new(-40, 22), 100) },
         finish: Forward(10, 14, -8) with { Nod = 2, Bat = new(new(-34, -36), 140, TopElbowUp: true), LegR = new Leg.Step(10, 2, 22) });
 
