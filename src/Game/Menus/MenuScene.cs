@@ -1,6 +1,7 @@
 using Zorvan.Engine.Drawing;
 using Zorvan.Game.Look;
 using Zorvan.Game.Menus.Arcade;
+using Zorvan.Game.Menus.Career;
 using Zorvan.Game.Menus.Hub;
 using Zorvan.Game.Menus.Navigation;
 using Zorvan.Game.Menus.Street;
@@ -64,6 +65,8 @@ public static class MenuScene
         var tournamentMode = tournamentScreens.Get<TournamentModeUIHandler>()!;
         (hub.FillTournamentList, tournamentMode.Left) = (tournamentMode.Open, hub.showSelectModeMenu);
 
+        var career = CareerLayout.Build(new CareerScreenUIScript());
+        hub.careerScreen = career;
         var profile = new Node("profileScreen") { Active = false, Components = [new PlayerUIScript()] };
         var teamType = new Node("teamTypeSelectionScreen") { Active = false };
         var lineUpScreen = new Node("lineUp") { Active = false, Components = [lineUp] };
@@ -137,6 +140,7 @@ public static class MenuScene
                 new Node("hub") { Components = [hub], Children = [partySelection, mainMenu, modeScreens] },
                 street.tollaScreens = StreetLayout.Ladders(street, play),
                 tournamentScreens,
+                career,
                 teamType,
                 lineUpScreen,
                 profile,

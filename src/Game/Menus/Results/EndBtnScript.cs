@@ -1,4 +1,7 @@
 using Zorvan.Engine.Drawing;
+using Zorvan.Game.Match;
+using Zorvan.Game.Match.Hud;
+
 namespace Zorvan.Game.Menus.Results;
 
 /// <summary>The end scene's other buttons: share, rate, more games, the game services, feedback, settings, sound, home, the scoreboard.</summary>
@@ -69,6 +72,23 @@ public sealed class EndBtnScript : Component
         {
             SoundManager.ToggleSound(soundOnSprite, soundOffSprite);
         }
+    }
+
+    public void Scoreboard(bool show)
+    {
+        var names = Prefs.GetStringArray("Selected Team Player");
+        for (var i = 0; i < MemberNames.Count; i++)
+        {
+            var runs = i < TournamentMatchUIScript.playerRuns.Length ? TournamentMatchUIScript.playerRuns[i] : -1;
+            var isOut = i < TournamentMatchUIScript.playerOut.Length && TournamentMatchUIScript.playerOut[i];
+            scoreboardPlayerNames[i]?.Text = i < names.Length ? names[i] : "";
+            scoreboardPlayerRuns[i]?.Text = Math.Max(runs, 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            scoreboardPlayerStatus[i]?.Text = isOut ? "OUT" : runs >= 0 ? "Not Out" : "";
+        }
+
+        scoreboardExtraRuns?.Text = TournamentMatchUIScript.extraRuns.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        scoreboardTotalRuns?.Text = MatchPlay.GetRuns().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        scoreboard?.Active = show;
     }
 
     public void homeButtonHandler()

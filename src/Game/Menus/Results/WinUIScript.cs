@@ -1,5 +1,7 @@
 using System.Globalization;
 using Zorvan.Engine.Drawing;
+using Zorvan.Game.Match;
+using Zorvan.Game.Match.Innings;
 using Zorvan.Game.Menus.Career;
 using Zorvan.Game.Menus.Street;
 
@@ -26,12 +28,6 @@ public sealed class WinUIScript : Component
 
     /// <summary>Coins of the last tournament or street result, paid or taken.</summary>
     public static ref int coinsWonLost => ref PerRun.Value(0);
-
-    /// <summary>How long the match lasted, in seconds; the match sets it.</summary>
-    public static ref float matchTime => ref PerRun.Value(0f);
-
-    /// <summary>Runs scored and wickets in hand, as the match ended; the match sets them.</summary>
-    public static ref (int Runs, int WicketsInHand, int WicketsLost) Innings => ref PerRun.Value((0, 0, 0));
 
     protected override void OnStart() => updateScore();
 
@@ -149,14 +145,14 @@ public sealed class WinUIScript : Component
             "closing_coin_balance", StoreConstants.coinBalance,
             "end_reason", "end",
             "reward", 2 * runs,
-            "level_time", matchTime);
+            "level_time", MatchPlay.matchTime);
         CheckForRateUsPopup(GameModes.ArcadeMode);
     }
 
     private void ScoreChase()
     {
         var street = GameConstants.currentParentMode == GameModes.TollaKaRajaMode;
-        var (runs, inHand, lost) = Innings;
+        var (runs, inHand, lost) = (MatchManagerScript.totalRunsOnBoard, MatchManagerScript.totalWicketsAvailable, MatchPlay.GetWicketsLost());
         CareerStatsScript.totalRunsScored += runs;
         var won = MatchConstants.isCurrentMatchWin;
         var coins = getTournamentWiseCoins();
@@ -195,7 +191,7 @@ public sealed class WinUIScript : Component
             "end_reason", won ? "win" : "lose",
             "reward", coins,
             "no_of_wicket_down", wicketsLost,
-            "level_time", matchTime,
+            "level_time", MatchPlay.matchTime,
         ];
     }
 
@@ -211,7 +207,7 @@ public sealed class WinUIScript : Component
             "source", EndScreenRematchScript.START_SOURCE.FormatForAnalytics(),
             "end_reason", won ? "win" : "lose",
             "reward", coins,
-            "level_time", matchTime,
+            "level_time", MatchPlay.matchTime,
         ];
     }
 
