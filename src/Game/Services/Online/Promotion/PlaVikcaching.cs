@@ -33,8 +33,13 @@ public sealed class PlaVikcaching : Component
             return false;
         }
 
-        var index = currentplavikcount > plavikCount - 1 ? 0 : currentplavikcount;
-        if (Run.Current.Saves.Load(FileOf(index), bytes => bytes) is not { } png || PromotionPicture.Decode(png) is not { } image)
+        // A picture that never arrived is passed over, so that it cannot hold the rotation for good.
+        var first = currentplavikcount > plavikCount - 1 ? 0 : currentplavikcount;
+        var (index, image) = Enumerable.Range(0, Math.Max(1, plavikCount))
+            .Select(step => (first + step) % Math.Max(1, plavikCount))
+            .Select(each => (each, Picture: Run.Current.Saves.Load(FileOf(each), bytes => bytes) is { } png ? PromotionPicture.Decode(png) : null))
+            .FirstOrDefault(each => each.Picture is not null);
+        if (image is null)
         {
             return false;
         }

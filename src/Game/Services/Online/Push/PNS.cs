@@ -35,10 +35,18 @@ public sealed class PNS : Component
     protected override void OnStart()
     {
         Phone.Push.NotificationReceived += onNotificationReceived;
+        Phone.Push.MessageReceived += NoteMessage;
         Phone.Push.Register(onRegistrationReceived, onRegFailed);
     }
 
-    protected override void OnDestroy() => Phone.Push.NotificationReceived -= onNotificationReceived;
+    protected override void OnDestroy()
+    {
+        Phone.Push.NotificationReceived -= onNotificationReceived;
+        Phone.Push.MessageReceived -= NoteMessage;
+    }
+
+    // What a message carries may name this device, so only its arrival is noted.
+    private static void NoteMessage(PushMessage message) => Log.Debug($"Push message received{(message.WasOpened ? ", opened" : "")}");
 
     // The server wants the query twice: in the address, and as the body with its '?'.
     private static void RegDeviceForPush(string regID)
