@@ -61,7 +61,7 @@ public sealed class TextField : Component, IPointerTarget, ITextTarget
         if (Interactable)
         {
             Pointer.Focus = this;
-            _caret = _text.Length;
+            _caret = Nearest(Label.FromScreen(position));
             Show();
         }
     }
@@ -168,6 +168,27 @@ public sealed class TextField : Component, IPointerTarget, ITextTarget
             Caret.Position = Label.Position + Label.CaretAt(_caret);
             Caret.Active = IsFocused;
             _blinkFrom = GameTime.RealNow;
+        }
+    }
+
+    // The letter boundary nearest the tap: on the tapped line first, then along it.
+    private int Nearest(Vector2 point)
+    {
+        var line = Label.FontSize;
+        var (best, score) = (_text.Length, float.MaxValue);
+        for (var at = 0; ; at = Next(at))
+        {
+            var caret = Label.CaretAt(at);
+            var distance = MathF.Round(MathF.Abs(caret.Y - point.Y) / line) * 10_000 + MathF.Abs(caret.X - point.X);
+            if (distance < score)
+            {
+                (best, score) = (at, distance);
+            }
+
+            if (at >= _text.Length)
+            {
+                return best;
+            }
         }
     }
 

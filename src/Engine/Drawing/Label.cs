@@ -126,7 +126,7 @@ public partial class Label : Node
         _ => -Width(font, line) / 2,
     };
 
-    private static float Width(SKFont font, List<Run> line) => line.Sum(run => font.MeasureText(run.Text));
+    private static float Width(SKFont font, List<Run> line) => line.Sum(run => Script.Measure(font, run.Text));
 
     private void DrawLine(SKCanvas canvas, SKFont font, SKPaint paint, List<Run> line, float left, float baseline)
     {
@@ -155,8 +155,8 @@ public partial class Label : Node
                 paint.Color = (run.Colour ?? Colour).WithAlpha((byte)((run.Colour ?? Colour).Alpha * Colour.Alpha / 255));
             }
 
-            canvas.DrawText(run.Text, x, baseline, SKTextAlign.Left, font, paint);
-            x += font.MeasureText(run.Text);
+            Script.Draw(canvas, run.Text, x, baseline, font, paint);
+            x += Script.Measure(font, run.Text);
         }
     }
 
@@ -205,7 +205,7 @@ public partial class Label : Node
                     continue;
                 }
 
-                var measured = font.MeasureText(word.TrimEnd());
+                var measured = Script.Measure(font, word.TrimEnd());
                 if (width > 0 && used > 0 && used + measured > width)
                 {
                     lines.Add([]);
@@ -214,7 +214,7 @@ public partial class Label : Node
 
                 var clean = word.Replace("\n", "");
                 lines[^1].Add(run with { Text = clean });
-                used += font.MeasureText(clean);
+                used += Script.Measure(font, clean);
                 if (word.EndsWith('\n'))
                 {
                     lines.Add([]);
@@ -229,6 +229,8 @@ public partial class Label : Node
 
     private List<Run> Parse(string text)
     {
+        // The face has no tab; a tab stands as a few spaces.
+        text = text.Replace("\t", "    ");
         if (!Tags)
         {
             return text.Length > 0 ? [new(text, null)] : [];

@@ -48,6 +48,19 @@ public sealed class ControlsTests
     }
 
     [Fact]
+    public void ATapInTheTextPutsTheCaretWhereItFell()
+    {
+        var (bench, field) = Form(multiline: false);
+        using var _ = bench;
+        field.Text = "hello world";
+        bench.Tap(452, 360);
+        bench.Send(new(InputKind.Text, Text: "X"));
+        bench.Tap(835, 360);
+        bench.Send(new(InputKind.Text, Text: "!"));
+        Assert.Equal("Xhello world!", field.Text);
+    }
+
+    [Fact]
     public void PastedTextIsCleanedAndHeldToTheLimit()
     {
         var (bench, field) = Form(multiline: false);

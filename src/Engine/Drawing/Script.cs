@@ -1,0 +1,170 @@
+using System.Collections.Concurrent;
+using System.Text;
+using HarfBuzzSharp;
+using SkiaSharp;
+using HbFont = HarfBuzzSharp.Font;
+
+namespace Zorvan.Engine.Drawing;
+
+/// <summary>
+/// Measures and draws a line of text in any script. Letters that the game's face lacks come from a face of the system
+/// that has them, where there is one; scripts whose letters join or reorder, such as Devanagari, are shaped first.
+/// </summary>
+internal static class Script
+{
+    // HarfBuzz positions in these units per em; the glyphs are then scaled to the font's size.
+    private const int Units = 1024;
+
+    private static readonly ConcurrentDictionary<(SKTypeface Face, int Letter), SKTypeface> Fallbacks = [];
+    private static readonly ConcurrentDictionary<SKTypeface, HbFont> Shapers = [];
+
+    public static float Measure(SKFont font, string text)
+    {
+        if (IsPlain(font, text))
+        {
+            return font.MeasureText(text);
+        }
+
+        var width = 0f;
+        foreach (var (piece, face) in Pieces(font, text))
+        {
+            using var pieceFont = With(font, face);
+            width += NeedsShaping(piece) ? Shape(pieceFont, piece, 0, 0, null) : pieceFont.MeasureText(piece);
+        }
+
+        return width;
+    }
+
+    public static void Draw(SKCanvas canvas, string text, float x, float baseline, SKFont font, SKPaint paint)
+    {
+        if (IsPlain(font, text))
+        {
+            canvas.DrawText(text, x, baseline, SKTextAlign.Left, font, paint);
+            return;
+        }
+
+        foreach (var (piece, face) in Pieces(font, text))
+        {
+            using var pieceFont = With(font, face);
+            if (NeedsShaping(piece))
+            {
+                x += Shape(pieceFont, piece, x, baseline, (canvas, paint));
+            }
+            else
+            {
+                canvas.DrawText(piece, x, baseline, SKTextAlign.Left, pieceFont, paint);
+                x += pieceFont.MeasureText(piece);
+            }
+        }
+    }
+
+    // Nearly all text: the game's own face has every letter, and none needs shaping.
+    private static bool IsPlain(SKFont font, string text) => !NeedsShaping(text) && font.ContainsGlyphs(text);
+
+    private static SKFont With(SKFont font, SKTypeface face) => new(face, font.Size) { Subpixel = font.Subpixel, Edging = font.Edging };
+
+    /// <summary>Runs of the text that one face can draw, in order.</summary>
+    private static IEnumerable<(string Text, SKTypeface Face)> Pieces(SKFont font, string text)
+    {
+        var run = new StringBuilder();
+        SKTypeface? current = null;
+        foreach (var letter in text.EnumerateRunes())
+        {
+            var drawnBy = FaceFor(font, letter, current);
+            if (current is not null && drawnBy != current)
+            {
+                yield return (run.ToString(), current);
+                run.Clear();
+            }
+
+            current = drawnBy;
+            run.Append(letter.ToString());
+        }
+
+        if (current is not null)
+        {
+            yield return (run.ToString(), current);
+        }
+    }
+
+    // Marks that join the letter before them stay with its face.
+    private static SKTypeface FaceFor(SKFont font, Rune letter, SKTypeface? current)
+    {
+        if (current is not null && Rune.GetUnicodeCategory(letter) is System.Globalization.UnicodeCategory.NonSpacingMark
+            or System.Globalization.UnicodeCategory.SpacingCombiningMark or System.Globalization.UnicodeCategory.Format)
+        {
+            return current;
+        }
+
+        var face = font.Typeface;
+        if (font.ContainsGlyph(letter.Value) || Rune.IsWhiteSpace(letter) || Rune.IsControl(letter))
+        {
+            return face;
+        }
+
+        return Fallbacks.GetOrAdd((face, letter.Value), key =>
+            SKFontManager.Default.MatchCharacter(key.Face.FamilyName, key.Face.FontStyle, null, key.Letter) ?? key.Face);
+    }
+
+    private static bool NeedsShaping(string text)
+    {
+        foreach (var c in text)
+        {
+            // Arabic and Hebrew to Thai: the scripts of the region whose letters change with their neighbours.
+            if (c is >= '\u0590' and <= '\u0E7F')
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Draws the shaped text when given a canvas, and tells its width either way.</summary>
+    private static float Shape(SKFont font, string text, float x, float baseline, (SKCanvas Canvas, SKPaint Paint)? target)
+    {
+        var shaper = Shapers.GetOrAdd(font.Typeface, MakeShaper);
+        using var buffer = new HarfBuzzSharp.Buffer();
+        buffer.AddUtf16(text);
+        buffer.GuessSegmentProperties();
+        lock (shaper)
+        {
+            shaper.Shape(buffer);
+        }
+
+        var infos = buffer.GlyphInfos;
+        var positions = buffer.GlyphPositions;
+        var scale = font.Size / Units;
+        var glyphs = new ushort[infos.Length];
+        var points = new SKPoint[infos.Length];
+        var pen = 0f;
+        for (var i = 0; i < infos.Length; i++)
+        {
+            glyphs[i] = (ushort)infos[i].Codepoint;
+            points[i] = new(x + pen + positions[i].XOffset * scale, baseline - positions[i].YOffset * scale);
+            pen += positions[i].XAdvance * scale;
+        }
+
+        if (target is var (canvas, paint) && glyphs.Length > 0)
+        {
+            using var builder = new SKTextBlobBuilder();
+            builder.AddPositionedRun(glyphs, font, points);
+            using var blob = builder.Build();
+            canvas.DrawText(blob, 0, 0, paint);
+        }
+
+        return pen;
+    }
+
+    private static HbFont MakeShaper(SKTypeface face)
+    {
+        using var stream = face.OpenStream(out var index);
+        using var data = SKData.Create(stream);
+        using var copy = data.AsStream();
+        using var blob = Blob.FromStream(copy);
+        var font = new HbFont(new Face(blob, index));
+        font.SetScale(Units, Units);
+        font.SetFunctionsOpenType();
+        return font;
+    }
+}
