@@ -16,7 +16,7 @@ internal static class Script
     private const int Units = 1024;
 
     private static readonly ConcurrentDictionary<(SKTypeface Face, int Letter), SKTypeface> Fallbacks = [];
-    private static readonly ConcurrentDictionary<SKTypeface, HbFont> Shapers = [];
+    private static readonly ConcurrentDictionary<SKTypeface, Lazy<Shaper>> Shapers = [];
 
     public static float Measure(SKFont font, string text)
     {
@@ -123,7 +123,7 @@ internal static class Script
     /// <summary>Draws the shaped text when given a canvas, and tells its width either way.</summary>
     private static float Shape(SKFont font, string text, float x, float baseline, (SKCanvas Canvas, SKPaint Paint)? target)
     {
-        var shaper = Shapers.GetOrAdd(font.Typeface, MakeShaper);
+        var shaper = Shapers.GetOrAdd(font.Typeface, face => new(() => new Shaper(face))).Value.Font;
         using var buffer = new HarfBuzzSharp.Buffer();
         buffer.AddUtf16(text);
         buffer.GuessSegmentProperties();
@@ -156,15 +156,21 @@ internal static class Script
         return pen;
     }
 
-    private static HbFont MakeShaper(SKTypeface face)
+    // The shaper reads the font's bytes in place, so they live in memory that never moves, for the whole process.
+    private sealed class Shaper
     {
-        using var stream = face.OpenStream(out var index);
-        using var data = SKData.Create(stream);
-        using var copy = data.AsStream();
-        using var blob = Blob.FromStream(copy);
-        var font = new HbFont(new Face(blob, index));
-        font.SetScale(Units, Units);
-        font.SetFunctionsOpenType();
-        return font;
+        private readonly SKData _bytes;
+
+        public Shaper(SKTypeface face)
+        {
+            using var stream = face.OpenStream(out var index);
+            _bytes = SKData.Create(stream);
+            using var blob = new Blob(_bytes.Data, (int)_bytes.Size, MemoryMode.ReadOnly, () => GC.KeepAlive(_bytes));
+            Font = new HbFont(new Face(blob, index));
+            Font.SetScale(Units, Units);
+            Font.SetFunctionsOpenType();
+        }
+
+        public HbFont Font { get; }
     }
 }
