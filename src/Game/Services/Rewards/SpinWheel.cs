@@ -123,6 +123,7 @@ public sealed class SpinWheel(SpinWheelView view) : Component, IAsksForSpin
     protected override void OnDisable()
     {
         AnalyticsHelper.LogEvent("spin_wheel", "action", "close");
+        Stage.Find<Menus.Hub.SelectModeUIHandler>()?.ShowUpdatePopup();
 
         // A spin left unfinished has been paid; only its show is cut short.
         isSpinning = false;

@@ -56,5 +56,11 @@ public sealed class StoreUIScript(IReadOnlyDictionary<string, (Node Content, Nod
         GameConstants.storeCount++;
     }
 
-    protected override void OnDisable() => Menus.Navigation.BackBtnHandler.ResetActiveName();
+    protected override void OnDisable()
+    {
+        Menus.Navigation.BackBtnHandler.ResetActiveName();
+
+        // Back on the hub, the player may be offered the update.
+        Stage.Find<Menus.Hub.SelectModeUIHandler>()?.ShowUpdatePopup();
+    }
 }

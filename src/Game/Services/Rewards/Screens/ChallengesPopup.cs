@@ -59,7 +59,11 @@ public sealed class ChallengesPopup : Popup
                     bars[i].Fill = challenge.isComplete ? Palette.Mix(Palette.Muffler, Palette.Cream, 0.6f) : Palette.Haze;
                 }
             },
-            Disabled = () => BackBtnHandler.currentScreen = screen,
+            Disabled = () =>
+            {
+                BackBtnHandler.currentScreen = screen;
+                Stage.Find<Menus.Hub.SelectModeUIHandler>()?.ShowUpdatePopup();
+            },
         });
     }
 
