@@ -109,6 +109,9 @@ public sealed class TextField : Component, IPointerTarget, ITextTarget
             case Key.Enter when Multiline:
                 OnText("\n");
                 break;
+            case Key.Tab when Multiline:
+                OnText("\t");
+                break;
             case Key.Enter:
                 Submitted?.Invoke(_text);
                 Pointer.Focus = null;

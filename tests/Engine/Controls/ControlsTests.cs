@@ -87,7 +87,8 @@ public sealed class ControlsTests
         bench.Tap(640, 360);
         bench.Send(new(InputKind.Text, Text: "a\r\nb\tc"));
         bench.Send(new(InputKind.Key, Key: Key.Enter));
-        Assert.Equal("a\nb\tc\n", field.Text);
+        bench.Send(new(InputKind.Key, Key: Key.Tab));
+        Assert.Equal("a\nb\tc\n\t", field.Text);
         Assert.True(field.IsFocused);
     }
 
