@@ -63,7 +63,7 @@ public static class MenuScene
         (hub.mode1Screen, hub.mode2Screen, hub.mode3Screen) = (arcadeScreen, tournaments, streetList);
         var tournamentScreens = TournamentScreens.Build();
         var tournamentMode = tournamentScreens.Get<TournamentModeUIHandler>()!;
-        (hub.FillTournamentList, tournamentMode.Left) = (tournamentMode.Open, hub.showSelectModeMenu);
+        (hub.FillTournamentList, tournamentMode.Left, tournamentMode.LoadingScreen) = (tournamentMode.Open, hub.showSelectModeMenu, loading);
 
         var career = CareerLayout.Build(new CareerScreenUIScript());
         hub.careerScreen = career;

@@ -1,55 +1,133 @@
 using Zorvan.Engine.Drawing;
 using Zorvan.Engine.Input;
 using Zorvan.Game;
+using Zorvan.Game.Menus.Navigation;
 using Zorvan.Game.Services.Ads;
 
 namespace Zorvan.Tests.Game.Tournaments;
 
+/// <summary>The tournaments in the game's own menu and end scene, as a player reaches them.</summary>
 public sealed class MenuTests : IDisposable
 {
-    private readonly Driver _game = new(machine: new Machine { Files = new MemoryFiles(), Art = new Art() });
+    private readonly MemoryFiles _files = new();
+    private readonly Driver _game;
+
+    public MenuTests() => _game = Launch();
 
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TheHubOpensTheListAndTheBackButtonLeadsBackThroughIt()
+    public void ANewPlayerWinsTheFirstCupUnlocksTheSecondLeavesAndComesBack()
     {
-        GameConstants.PartySelected = Parties.Kamal;
-        GameConstants.tournaMents = GameConstants.partySelectionTourneys[Parties.Kamal];
-        AdMaker._instance.ConscentStatus = 1;
-        Stage.Load(SceneNames.Menu);
-        _game.WaitForScene(SceneNames.Menu);
-
-        // The day's reward greets the hub first.
-        _game.Wait(0.5);
-        Pointer.Queue(new(InputKind.Back));
-        _game.Wait(0.5);
         Tap("loadMode2");
         Assert.True(Stage.Find("TournamentList")?.IsLive);
         Shot("menu-tournament-list");
-
         Tap("tourneyLoad(0)");
-        Assert.True(Stage.Find("TournamentScreen")?.IsLive);
-        Assert.Equal(TourneyStatus.OnGoing, GameConstants.tournaMents[0].status);
         Shot("menu-tournament-screen");
+        while (GameConstants.tournaMents[0].status == TourneyStatus.OnGoing)
+        {
+            if (Stage.Find("TournamentList")?.IsLive == true)
+            {
+                Tap("tourneyLoad(0)");
+                Tap("continueTapped");
+            }
 
-        Tap("back");
+            PlayAndEnd(won: true);
+            Tap(GameConstants.tournaMents[0].status == TourneyStatus.Won ? "tournamentModeFinalWinFunction" : "tourneyWinContinue");
+        }
+
+        Assert.Equal(TourneyStatus.Won, GameConstants.tournaMents[0].lastStatus);
         Assert.True(Stage.Find("TournamentList")?.IsLive);
-        Assert.False(Stage.Find("TournamentScreen")?.IsLive ?? false);
-        Tap("tourneyLoad(0)");
-        Assert.True(Stage.Find("tourneynewcontinue")?.IsLive);
+
+        StoreConstants.coinBalance = 500;
+        Tap("tourneyLoad(1)");
+        Tap("unlockTourney");
+        Assert.Equal(400, StoreConstants.coinBalance);
+        PlayAndEnd(won: true);
+        Assert.Equal(440, StoreConstants.coinBalance);
+        Tap("tourneyWinContinue");
+        Tap("tourneyLoad(1)");
+        Tap("continueTapped");
+
+        // A loss and its continue come back to the tournament screen itself.
+        PlayAndEnd(won: false);
+        Tap("tournamentLoseContinueButton");
+        Assert.True(Stage.Find("TournamentScreen")?.IsLive);
+        Assert.Equal(2, GameConstants.CurrentTourney.currentMatch);
+
+        _game.Restart();
+        _game.Phone.ForcedOnline = true;
+
+        // The start waits for the services' readiness, which comes in real time.
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!Stage.Loaded.Contains(SceneNames.Menu))
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(60), "The menu did not open after the restart.");
+            _game.Step();
+        }
+
+        _game.Wait(0.5);
+        GreetTheDay(_game);
+        Tap("loadMode2");
+        Tap("tourneyLoad(1)");
+        Tap("continueTapped");
+        Assert.Equal((2, 440 + GameConstants.CurrentTourney.stageFixtures[0][1].loseRewardCoins), (GameConstants.CurrentTourney.currentMatch, StoreConstants.coinBalance));
+        Tap("back");
+        Tap("tourneyLoad(1)");
+        Tap("newGameTapped");
+        Assert.Equal((0, TourneyStatus.OnGoing), (GameConstants.CurrentTourney.currentMatch, GameConstants.CurrentTourney.status));
     }
 
-    private void Tap(string control)
+    private Driver Launch()
     {
-        var node = Stage.Find(control) ?? throw new InvalidOperationException($"No live control {control}.");
-        var at = node.ScreenPosition;
-        Pointer.Queue(new(InputKind.Press, at));
-        Pointer.Queue(new(InputKind.Release, at));
+        var game = new Driver(machine: new Machine { Files = _files, Art = new Art() });
+        game.Phone.ForcedOnline = true;
+        ScreenGame.StandIn(SceneNames.Match);
+        GameConstants.isTutorialAtFirstGameplay = false;
+        AdMaker._instance.ConscentStatus = 1;
+        Stage.Load(SceneNames.Menu);
+        game.WaitForScene(SceneNames.Menu);
+        Tap("SelectParty(Kamal)", game);
+        GreetTheDay(game);
+        return game;
+    }
+
+    /// <summary>The day's reward may greet the hub first; its close button puts it away.</summary>
+    private void GreetTheDay(Driver game)
+    {
+        game.Wait(0.5);
+        if (Stage.Find(Zorvan.Game.Look.CloseButton.Operation) is not null)
+        {
+            Tap(Zorvan.Game.Look.CloseButton.Operation, game);
+        }
+    }
+
+    /// <summary>Starts the match from the tournament screen, and lets it end as the match would.</summary>
+    private void PlayAndEnd(bool won)
+    {
+        Tap("playGame");
+        _game.WaitForScene(SceneNames.Match);
+        MatchConstants.isCurrentMatchWin = won;
+        Stage.Load(SceneNames.End);
+        _game.WaitForScene(SceneNames.End);
         _game.Wait(0.5);
     }
 
-    private void Shot(string name)
+    private void Tap(string control, Driver? game = null)
+    {
+        game ??= _game;
+        var node = Stage.Find(control) ?? throw new InvalidOperationException($"No live control {control}; screen {BackBtnHandler.currentScreen}.");
+        var at = node.ScreenPosition;
+        Pointer.Queue(new(InputKind.Press, at));
+        Pointer.Queue(new(InputKind.Release, at));
+        game.Wait(0.5);
+        if (Stage.Loaded.Contains(SceneNames.Menu))
+        {
+            game.WaitForScene(SceneNames.Menu);
+        }
+    }
+
+    private static void Shot(string name)
     {
         Picture.Snapshot();
         Art.Current!.WaitForAll();

@@ -1,5 +1,6 @@
 using Zorvan.Engine.Drawing;
 using Zorvan.Engine.Input;
+using Zorvan.Game;
 using Zorvan.Game.Tournaments.Party;
 
 namespace Zorvan.Tests.Game.Tournaments;
@@ -65,6 +66,8 @@ internal sealed class ScreenGame : IDisposable
     {
         Driver.Phone.ForcedOnline = true;
         Stage.Define(new Scene(SceneName, () => new Node { Children = [new Sprite("backdrops/menu") { Position = Screen.Centre, Size = Screen.Size }, TournamentScreens.Build()] }, () => TournamentScreens.LaterArt));
+        StandIn(SceneNames.Match);
+        StandIn(SceneNames.Tutorial);
         Stage.Load(SceneName);
         Driver.Step();
         PartyGame.Choose(party);
@@ -73,6 +76,19 @@ internal sealed class ScreenGame : IDisposable
         GameConstants.isTutorialAtFirstGameplay = false;
         Handler.Open();
         Driver.Wait(0.5);
+    }
+
+    /// <summary>An empty scene of that name, until the game has one of its own.</summary>
+    public static void StandIn(string scene)
+    {
+        try
+        {
+            Stage.Define(new Scene(scene, () => new Node(scene)));
+        }
+        catch (ArgumentException)
+        {
+            // The game defines it.
+        }
     }
 
     private static readonly string[] Names = ["Tigers", "Rockets", "Lions", "Kites", "Hawks", "Comets", "Bulls", "Sparks", "Cobras", "Eagles"];

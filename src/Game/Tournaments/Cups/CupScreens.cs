@@ -1,6 +1,5 @@
 using Zorvan.Engine.Drawing;
 using Zorvan.Game.Look;
-using Zorvan.Game.Tournaments.Party;
 
 namespace Zorvan.Game.Tournaments.Cups;
 
@@ -8,17 +7,19 @@ namespace Zorvan.Game.Tournaments.Cups;
 public static class CupScreens
 {
     public const string StateName = "FixedCups";
-    public const string Cup2Popup = FixtureStart.Cup2Popup;
+    public const string Cup2Popup = Party.FixtureStart.Cup2Popup;
 
     private const float RungHeight = 96;
 
     public static string ScreenName(int cup) => $"tournament{cup}screen";
 
-    public static IEnumerable<Node> Build() =>
+    /// <param name="play">The play buttons' start of a match.</param>
+    /// <param name="start2">The second cup's popup's start.</param>
+    public static IEnumerable<Node> Build(Action play, Action start2) =>
     [
         new Node(StateName) { Components = [.. Enumerable.Range(1, Modes.CupCount).Select(cup => new CupScript(cup))] },
-        .. Enumerable.Range(1, Modes.CupCount).Select(cup => LadderCup.Numbers.Contains(cup) ? Ladder(cup) : Tables(cup)),
-        Cup2TargetPopup(),
+        .. Enumerable.Range(1, Modes.CupCount).Select(cup => LadderCup.Numbers.Contains(cup) ? Ladder(cup, play) : Tables(cup, play)),
+        Cup2TargetPopup(start2),
     ];
 
     private static Node Frame(int cup, IEnumerable<Node> content) => new(ScreenName(cup))
@@ -32,7 +33,7 @@ public static class CupScreens
         ],
     };
 
-    private static Node Tables(int cup)
+    private static Node Tables(int cup, Action play)
     {
         CupTableView[] tables = [new("tableA", "Group A") { Position = new(235, 440) }, new("tableB", "Group B") { Position = new(635, 440) }];
         var heading = new Label(GroupCup.Numbers.Contains(cup) ? "QUALIFIER" : "Qualifier 1 - Group Stage", 28) { Y = -200, Heavy = true, Colour = Palette.Ink, Size = new(330, 40) };
@@ -55,7 +56,7 @@ public static class CupScreens
                     target,
                 ],
             },
-            new Button("playGame", "Play", 260, 32) { Position = new(1040, 640), Clicked = () => FixtureStart.playGame() },
+            new Button("playGame", "Play", 260, 32) { Position = new(1040, 640), Clicked = play },
         ]);
         screen.Attach(new TableCupUIScript(cup) { Tables = tables, Heading = heading, Player = player, Opponent = opponent, Target = target });
         return screen;
@@ -63,7 +64,7 @@ public static class CupScreens
         static Label Side(float y) => new("", 26) { Y = y, Heavy = true, Colour = Palette.Ink, Size = new(330, 44) };
     }
 
-    private static Node Ladder(int cup)
+    private static Node Ladder(int cup, Action play)
     {
         var rungs = new List<RungView>();
         var rows = Enumerable.Range(0, LadderCup.Rungs).Select(i =>
@@ -71,8 +72,8 @@ public static class CupScreens
             var name = new Label("", 26, "opponent") { X = -10, Size = new(270, 50), Align = Align.Left, Heavy = true, Colour = Palette.Ink };
             var locked = new Sprite("icons/lock", "locked") { X = 180, Size = new(52, 52) };
             var won = new Sprite("icons/tick", "won") { X = 180, Size = new(52, 52), Active = false };
-            var play = new Button($"playRung({i})", "Play", 120, 24) { X = 175, Active = false, Clicked = () => FixtureStart.playGame() };
-            rungs.Add(new(name, locked, won, play));
+            var start = new Button($"playRung({i})", "Play", 120, 24) { X = 175, Active = false, Clicked = play };
+            rungs.Add(new(name, locked, won, start));
             return new Node($"rung{i}")
             {
                 Position = new(i < 5 ? 380 : 900, 200 + (i % 5) * RungHeight),
@@ -83,7 +84,7 @@ public static class CupScreens
                     name,
                     locked,
                     won,
-                    play,
+                    start,
                 ],
             };
         }).ToList();
@@ -92,7 +93,7 @@ public static class CupScreens
         return screen;
     }
 
-    private static Popup Cup2TargetPopup()
+    private static Popup Cup2TargetPopup(Action start2)
     {
         var player = new Label("", 28) { Y = -70, Heavy = true, Colour = Palette.Ink, Size = new(460, 44) };
         var opponent = new Label("", 28) { Y = 10, Heavy = true, Colour = Palette.Ink, Size = new(460, 44) };
@@ -106,7 +107,7 @@ public static class CupScreens
                 new Label("vs", 28) { Y = -30, Heavy = true, Colour = Palette.Alert },
                 opponent,
                 target,
-                new Button("tournament2Start", "Play", 220) { Y = 135, Clicked = FixtureStart.tournament2Start },
+                new Button("tournament2Start", "Play", 220) { Y = 135, Clicked = start2 },
             ],
         };
         popup.Attach(new Tournament2PopUpHandler { Player = player, Opponent = opponent, Target = target });

@@ -23,6 +23,25 @@ public sealed class TournamentModeUIHandler : Component
     /// <summary>Told when the player leaves the mode by the back key, for the menu to show its hub again.</summary>
     public Action? Left { get; set; }
 
+    /// <summary>The menu's cover while the match gets ready.</summary>
+    public Node? LoadingScreen { get; set; }
+
+    /// <summary>The play buttons: the current fixture's match, behind the loading screen.</summary>
+    public void playGame()
+    {
+        if (FixtureStart.playGame())
+        {
+            LoadingScreen?.Active = true;
+        }
+    }
+
+    /// <summary>The second cup's popup's start.</summary>
+    public void tournament2Start()
+    {
+        FixtureStart.tournament2Start();
+        LoadingScreen?.Active = true;
+    }
+
     /// <summary>Enters the mode on its list, at the page of the current tournament.</summary>
     public void Open()
     {
@@ -42,9 +61,12 @@ public sealed class TournamentModeUIHandler : Component
                 Popups.OfferUnlock(GameConstants.CurrentTourney);
                 break;
             case Choice.OfferContinue:
+                EventBus.Broadcast(MessengerTerms.SELECT_MODE_VISIBILITY, "Hide");
                 Popups.OfferContinue(GameConstants.CurrentTourney);
+                EventBus.Broadcast(MessengerTerms.BOTTOM_BUTTONS, ScreensEnum.TournamentModeSreen);
                 break;
             case Choice.NewRun:
+                EventBus.Broadcast(MessengerTerms.SELECT_MODE_VISIBILITY, "Hide");
                 ShowTourney("New");
                 break;
         }

@@ -27,12 +27,12 @@ public static class TournamentScreens
         TournamentModeUIHandler? handler = null;
         var cards = Enumerable.Range(0, TournamentList.Places).Select(i => new TournamentCard(i, index => handler!.tourneyLoad(index))).ToList();
         var (list, listScreen) = BuildList(cards, cup => handler!.tournamentLoad(cup));
-        var (tourney, tourneyScreen) = BuildTourney();
+        var (tourney, tourneyScreen) = BuildTourney(() => handler!.playGame());
         var knockout = BuildKnockout();
         var popups = BuildPopups();
         var root = new Node(Name)
         {
-            Children = [.. Cups.CupScreens.Build(), listScreen, tourneyScreen, knockout.Panel, popups.Unlock, popups.Continue, popups.TeamType],
+            Children = [.. Cups.CupScreens.Build(() => handler!.playGame(), () => handler!.tournament2Start()), listScreen, tourneyScreen, knockout.Panel, popups.Unlock, popups.Continue, popups.TeamType],
             Components = [list, tourney, knockout, popups],
         };
         handler = root.Attach(new TournamentModeUIHandler
@@ -104,7 +104,7 @@ public static class TournamentScreens
         })],
     };
 
-    private static (TourneyUIScript, Node) BuildTourney()
+    private static (TourneyUIScript, Node) BuildTourney(Action play)
     {
         var title = Lettering.Bold("", 30);
         var fixtures = Viewport("fixtures");
@@ -143,7 +143,7 @@ public static class TournamentScreens
                         hire,
                     ],
                 },
-                new Button("playGame", "Play", 260, 32) { Position = new(1045, 672), Clicked = () => FixtureStart.playGame() },
+                new Button("playGame", "Play", 260, 32) { Position = new(1045, 672), Clicked = play },
             ],
         };
         var script = new TourneyUIScript
