@@ -1,6 +1,8 @@
 using Zorvan.Engine.Animation;
 using Zorvan.Engine.Drawing;
 using Zorvan.Game.Look;
+using Zorvan.Game.Match.Batting;
+using Zorvan.Game.Match.View;
 
 namespace Zorvan.Game.Match.Tutorial;
 
@@ -13,7 +15,6 @@ public static class TutorialScene
     private static readonly Vector2 PageSize = new(620, 350);
     private static readonly Vector2 SkipAt = new(1170, 664);
     private static readonly Vector2 HandAt = new(820, 620);
-    private const int TrailGhosts = 4;
 
     /// <summary>Where the hand's drag goes on each batting page; zero for a click.</summary>
     private static readonly IReadOnlyDictionary<int, Vector2> Gestures = new Dictionary<int, Vector2>
@@ -24,7 +25,7 @@ public static class TutorialScene
         [5] = new(0, -200),
     };
 
-    public static Scene Scene => new(SceneNames.Tutorial, Build, () => [.. Equipment(), "street/traffic/scooter-alarmed", "tutorial/hand-pressed"]);
+    public static Scene Scene => new(SceneNames.Tutorial, Build, () => [.. Equipment(), "street/traffic/scooter-alarmed", "tutorial/hand-pressed", "effects/glow"]);
 
     private static IEnumerable<string> Equipment() =>
         [.. Enumerable.Range(1, 6).Select(n => $"gear/bat{n}"), .. Enumerable.Range(1, 5).Select(n => $"gear/ball{n}")];
@@ -40,21 +41,22 @@ public static class TutorialScene
         var buttons = new TutorialButtons { tutManager = manager };
         manager.Cast = street;
 
-        var ball = new Sprite("gear/ball1") { Size = new(60, 60) };
-        var trail = Enumerable.Range(0, TrailGhosts).Select(_ => new Sprite("gear/ball1") { Size = new(60, 60), Tint = Palette.Votes }).ToArray();
-        var shadow = new Sprite("effects/shadow") { Opacity = 0.6f };
+        var shot = new Shotball();
+        var held = new BallLook(() => street.HeldBall, () => false) { Ball = new Sprite("gear/ball1"), Shadow = new Sprite("effects/shadow") { Opacity = 0.6f } };
+        var heldBall = new Node("NewBall") { Children = [held.Shadow, held.Ball], Components = [held, new Repaint(() => held.Ball.Art = $"gear/ball{(int)shot.ball + 1}")] };
         var bat = new Sprite("gear/bat1") { AtArtOrigin = true };
         var first = new Figure(Rig.Load($"{Person(party, 1)}/back"), name: "batsman01");
         var second = new Figure(Rig.Load($"{Person(party, 2)}/back"), name: "batsman02") { Active = false };
         var bowler = new Sprite(Person(rival, 1)) { AtArtOrigin = true, FlipX = true };
         var umpire = new Sprite("people/umpire") { AtArtOrigin = true };
         var fielders = Enumerable.Range(2, 4).Select(n => new Sprite(Person(rival, n)) { AtArtOrigin = true, FlipX = n % 2 == 0 }).ToArray();
-        var scooter = new Sprite("street/traffic/scooter-calm") { AtArtOrigin = true, Name = "Scooter" };
+        var (scooter, scooterArt) = StreetLooks.Standing(1).First(each => each.Extra.Name == "Scooter");
+        var burst = new Sprite("effects/burst") { Active = false, Tint = Palette.Votes };
         var stumps = new Sprite("gear/stumps1") { AtArtOrigin = true };
         Projection.Place(stumps, new(-0.2f, 0, 5.4f), 200);
 
         (street.Batsman01, street.Batsman02, street.Bat, street.BowlerFigure, street.UmpireFigure) = (first, second, bat, bowler, umpire);
-        (street.FielderFigures, street.Ball, street.BallShadow, street.Trail, street.ScooterFigure) = (fielders, ball, shadow, trail, scooter);
+        (street.FielderFigures, street.Shot, street.ScooterHit) = (fielders, shot, burst);
 
         var runs = Lettering.Bold("", 72, "runsDisplay");
         (runs.Position, runs.Colour, runs.Active) = (new(640, 300), Palette.Votes, false);
@@ -103,7 +105,7 @@ public static class TutorialScene
                 new Sprite("grounds/ground1") { Position = Screen.Centre, Size = Screen.Size, Depth = 1000 },
                 new Node("street")
                 {
-                    Children = [stumps, first, second, bat, bowler, umpire, .. fielders, scooter, shadow, .. trail, ball],
+                    Children = [stumps, first, second, bat, bowler, umpire, .. fielders, StreetLooks.Node(scooter, scooterArt, crossing: false), burst, heldBall, Looks.StruckBall(shot)],
                 },
                 runs,
                 coins,
@@ -114,6 +116,7 @@ public static class TutorialScene
 
         // The back key stops here, so that a menu under the tutorial does not move behind the lesson.
         root.OnBack = () => { };
+        root.Attach(shot);
         root.Attach(manager);
         root.Attach(street);
         root.Attach(buttons);

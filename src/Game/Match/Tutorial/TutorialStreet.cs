@@ -1,4 +1,8 @@
 using Zorvan.Engine.Drawing;
+using Zorvan.Game.Match.Batting;
+using Zorvan.Game.Match.Bowling;
+using Zorvan.Game.Match.Field;
+using Zorvan.Game.Match.Street;
 
 namespace Zorvan.Game.Match.Tutorial;
 
@@ -26,28 +30,33 @@ public sealed class TutorialStreet : Component, ITutorialCast
     private const float EntryLength = 1.4f;
     private const float SignalLength = 1.1f;
     private const float CatchLength = 0.7f;
-    private const float StreetHitLength = 2;
 
-    public static readonly Vector3 Striker = new(-0.6f, 0, 6.1f);
-    public static readonly Vector3 Bowler = new(0.3f, 0, 20.5f);
-    public static readonly Vector3 Umpire = new(-0.9f, 0, 24.5f);
-    public static readonly Vector3 Hand = new(0.3f, 2.15f, 19.5f);
+    public static readonly Vector3 Striker = Placements.Striker;
+    public static readonly Vector3 Bowler = Placements.Bowler;
+    public static readonly Vector3 Umpire = Placements.Umpire;
+    public static readonly Vector3 Hand = BallPath.Hand;
     public static readonly Vector3 Bounce = new(0.05f, 0, 10.5f);
-    public static readonly Vector3 Held = new(0.22f, 0.62f, 7.4f);
+    public static readonly Vector3 Held = StrokeFlight.Bat;
     public static readonly Vector3 WalkFrom = new(-3.2f, 0, 4.2f);
 
-    /// <summary>Parked on the straight drive's way, down the street.</summary>
-    public static readonly Vector3 Scooter = new(1.7f, 0, 28);
-
     /// <summary>Where the four fielders stand; the fourth takes the hook on one bounce.</summary>
-    public static readonly IReadOnlyList<Vector3> Fielders = [new(2.5f, 0, 10), new(3.3f, 0, 15.5f), new(4, 0, 21.5f), new(-4, 0, 21.5f)];
+    public static readonly IReadOnlyList<Vector3> Fielders = [Placements.Of(1), Placements.Of(4), Placements.Of(6), Placements.Of(5)];
+
+    /// <summary>The match's results that the lesson scripts.</summary>
+    public static readonly IReadOnlyDictionary<TutorialResult, BallHitShots> Results = new Dictionary<TutorialResult, BallHitShots>
+    {
+        [TutorialResult.StraightDriveFour] = BallHitShots.StraightDrive_4,
+        [TutorialResult.Defence] = BallHitShots.Defense,
+        [TutorialResult.HookCaught] = BallHitShots.Hook_Pos05_OneBounceCatch,
+        [TutorialResult.StraightDriveScooter] = BallHitShots.StraightDrive_Scooter,
+    };
 
     private float? _deliveryAge;
     private bool _frozen;
     private float _strokeAt = float.NegativeInfinity;
     private BatsmanShots _stroke;
     private bool _strokeMet;
-    private (float At, Flight Flight)? _struck;
+    private TutorialResult? _struck;
     private bool _arrived;
     private float _umpireAt = float.NegativeInfinity, _catchAt = float.NegativeInfinity, _enteredAt = float.NegativeInfinity, _scooterHitAt = float.NegativeInfinity;
     private int _signal;
@@ -66,27 +75,27 @@ public sealed class TutorialStreet : Component, ITutorialCast
 
     public Sprite[] FielderFigures { get; set; } = [];
 
-    public Sprite Ball { get; set; } = null!;
+    /// <summary>The struck ball, as the match flies it.</summary>
+    public Shotball Shot { get; set; } = null!;
 
-    public Sprite BallShadow { get; set; } = null!;
+    /// <summary>Where the delivered ball is, while it comes or hangs before the bat.</summary>
+    public Vector3? HeldBall => _deliveryAge is { } age ? Delivered(age) : null;
 
-    public Sprite[] Trail { get; set; } = [];
-
-    public Sprite ScooterFigure { get; set; } = null!;
+    /// <summary>The burst where the ball meets the scooter.</summary>
+    public Sprite ScooterHit { get; set; } = null!;
 
     /// <summary>The delivery is on its way or held, and not yet struck.</summary>
     public bool IsDelivering => _deliveryAge.HasValue;
 
     /// <summary>The struck ball's result while it is out in the street.</summary>
-    public TutorialResult? Struck => _struck?.Flight.Result;
+    public TutorialResult? Struck => _struck;
 
     private Node Striking => Batsman01.Active ? Batsman01 : Batsman02;
 
     public void SetEquipment(BatVariations bat, BallVariations ball)
     {
         Bat.Art = $"gear/bat{Math.Clamp((int)bat, 0, 5) + 1}";
-        Ball.Art = $"gear/ball{Math.Clamp((int)ball, 0, 4) + 1}";
-        Array.ForEach(Trail, ghost => ghost.Art = Ball.Art);
+        Shot.SetBall(ball);
     }
 
     public void ThrowBall(int deliveryId)
@@ -104,7 +113,9 @@ public sealed class TutorialStreet : Component, ITutorialCast
     public void Strike(TutorialResult result, bool trail)
     {
         SoundManager.PlayBatHit(Sounds.BatHit(GameConstants.currentUsedBat));
-        (_deliveryAge, _struck, _arrived) = (null, (GameTime.Now, Flight.Of(result, trail)), false);
+        (_deliveryAge, _struck, _arrived) = (null, result, false);
+        Shot.ShotHit(Results[result]);
+        Shot.trail = trail;
     }
 
     public void SignalFour() => (_signal, _umpireAt) = (4, GameTime.Now);
@@ -128,7 +139,7 @@ public sealed class TutorialStreet : Component, ITutorialCast
         StepDelivery();
         StepStroke(now);
         PlaceStriker(now);
-        PlaceBall(now);
+        FollowStruckBall();
         PlaceFigures(now);
     }
 
@@ -194,62 +205,20 @@ public sealed class TutorialStreet : Component, ITutorialCast
         (Bat.Rotation, Bat.Depth, Bat.Active) = (angle, feet.Z - 0.2f, true);
     }
 
-    private void PlaceBall(float now)
+    /// <summary>The struck ball came to rest: at the scooter, the page's votes.</summary>
+    private void FollowStruckBall()
     {
-        Vector3? at = null;
-        var trail = false;
-        if (_deliveryAge is { } age)
+        if (_struck is not { } result || Shot.IsFlying || _arrived)
         {
-            at = Delivered(age);
-        }
-        else if (_struck is { } struck)
-        {
-            var t = Math.Clamp((now - struck.At) / struck.Flight.Time, 0, 1);
-            at = struck.Flight.At(t);
-            trail = struck.Flight.Trail && t < 1;
-            if (t >= 1 && !_arrived)
-            {
-                _arrived = true;
-                Arrive(struck.Flight.Result);
-            }
-
-            // A boundary ball is out of sight at the rope; the others lie where they ended for a moment.
-            if (t >= 1 && (struck.Flight.Result is TutorialResult.StraightDriveFour || now - struck.At > struck.Flight.Time + 1.2f))
-            {
-                at = null;
-            }
+            return;
         }
 
-        Ball.Active = BallShadow.Active = at.HasValue;
-        if (at is { } ball)
-        {
-            Projection.Place(Ball, ball, 60 / 0.19f);
-            Projection.Place(BallShadow, ball with { Y = 0 }, 100 / 0.26f);
-            BallShadow.Opacity = Math.Clamp(1 - ball.Y / 6, 0.25f, 0.7f);
-            (Ball.Depth, BallShadow.Depth) = (ball.Z - 0.3f, ball.Z + 0.05f);
-        }
-
-        for (var i = 0; i < Trail.Length; i++)
-        {
-            var ghost = Trail[i];
-            ghost.Active = trail && _struck is not null;
-            if (ghost.Active && _struck is { } struck)
-            {
-                var t = Math.Clamp((now - struck.At - (i + 1) * 0.03f) / struck.Flight.Time, 0, 1);
-                var place = struck.Flight.At(t);
-                Projection.Place(ghost, place, 60 / 0.19f * (1.2f + i * 0.15f));
-                (ghost.Opacity, ghost.Depth) = (0.5f - i * 0.08f, place.Z - 0.2f);
-            }
-        }
-    }
-
-    private void Arrive(TutorialResult result)
-    {
+        _arrived = true;
         if (result == TutorialResult.StraightDriveScooter)
         {
             _scooterHitAt = GameTime.Now;
             SoundManager.PlayExtraHit(Sounds.Scooter.Hit);
-            tutManager.StreetObjectHit(Projection.ToScreen(Scooter + new Vector3(0, 1.6f, 0)));
+            tutManager.StreetObjectHit(Projection.ToScreen(StreetPlan.Scooter.Centre + new Vector3(0, 1.4f, 0)));
         }
         else if (result == TutorialResult.StraightDriveFour)
         {
@@ -277,10 +246,12 @@ public sealed class TutorialStreet : Component, ITutorialCast
             FielderFigures[i].Rotation = -18 * dive;
         }
 
-        var hit = now - _scooterHitAt;
-        ScooterFigure.Art = hit < StreetHitLength ? "street/traffic/scooter-alarmed" : "street/traffic/scooter-calm";
-        Projection.Place(ScooterFigure, Scooter, 40);
-        ScooterFigure.Rotation = hit < 0.5f ? 6 * MathF.Sin(hit * 40) * (1 - hit * 2) : 0;
+        ScooterHit.Active = now - _scooterHitAt < 0.6f;
+        if (ScooterHit.Active)
+        {
+            Projection.Place(ScooterHit, StreetPlan.Scooter.Centre, 60);
+            ScooterHit.Rotation = (now - _scooterHitAt) * 200;
+        }
     }
 
     private static Vector3 Delivered(float age)
@@ -294,29 +265,5 @@ public sealed class TutorialStreet : Component, ITutorialCast
         var u = (age - BounceAt) / (Reach - BounceAt);
         var flat = Vector3.Lerp(Bounce, Held, u);
         return flat with { Y = Held.Y * MathF.Sin(MathF.Min(u, 1.4f) * MathF.PI / 2) };
-    }
-
-    /// <summary>Where the struck ball goes and how long it takes.</summary>
-    private sealed record Flight(TutorialResult Result, Vector3 End, float Time, float Height, bool Trail)
-    {
-        private static readonly Vector3 FromBat = Held;
-
-        public static Flight Of(TutorialResult result, bool trail) => result switch
-        {
-            TutorialResult.StraightDriveFour => new(result, new(0.4f, 0, 39.6f), 1.8f, 0.5f, trail),
-            TutorialResult.HookCaught => new(result, Fielders[^1] with { Y = 1 }, 1, 2.2f, trail),
-            TutorialResult.StraightDriveScooter => new(result, Scooter + new Vector3(0, 0.8f, 0), 1.1f, 2.6f, trail),
-            _ => new(result, new(-0.3f, 0, 7.9f), 0.5f, 0.3f, trail),
-        };
-
-        public Vector3 At(float t)
-        {
-            var ground = Result is TutorialResult.StraightDriveFour or TutorialResult.Defence;
-            var flat = Vector3.Lerp(FromBat with { Y = 0 }, End with { Y = 0 }, ground ? 1 - (1 - t) * (1 - t) : t);
-            var y = ground
-                ? MathF.Abs(MathF.Sin(t * MathF.PI * 3)) * Height * (1 - t)
-                : Height * t * (1 - t) * 4 / 4 + float.Lerp(FromBat.Y, End.Y, t);
-            return flat with { Y = y };
-        }
     }
 }
