@@ -28,7 +28,9 @@ public static class PromotionViews
             slot.View.Attach(new Clickable { Clicked = () => rules.promoClick(i + 1) });
         }
 
-        return new Node("alsoPlay") { Children = [Lettering.Bold("Also play", 22), group, loading], Components = [rules] };
+        var title = Lettering.Bold("Also play", 24);
+        title.Y = -SlotSize.Y / 2 - 30;
+        return new Node("alsoPlay") { Children = [title, group, loading], Components = [rules] };
     }
 
     /// <summary>The end screen's tile: the next cached promotion, or the game's own card.</summary>
