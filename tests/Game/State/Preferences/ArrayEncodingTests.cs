@@ -3,6 +3,7 @@ using System.Globalization;
 namespace Zorvan.Tests.Game.State.Preferences;
 
 /// <summary>Arrays as players' devices have stored them: the text is fixed byte for byte.</summary>
+[Collection(Alone.Name)]
 public sealed class ArrayEncodingTests : IDisposable
 {
     private const string Key = "array";

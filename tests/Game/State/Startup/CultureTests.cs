@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 namespace Zorvan.Tests.Game.State.Startup;
 
 /// <summary>What the game stores and sends is the same byte for byte whatever the user's culture.</summary>
+[Collection(Alone.Name)]
 public sealed class CultureTests
 {
     [Theory]

@@ -6,6 +6,7 @@ using Zorvan.LocalServices.Launch;
 namespace Zorvan.Tests.Game.State.Startup;
 
 /// <summary>Whatever the servers do, the title opens at once and every value ends up as a server or the built-in copy has it.</summary>
+[Collection(Alone.Name)]
 public sealed class ServerTests
 {
     private const string BuiltIn = "built-in servers";
@@ -22,7 +23,10 @@ public sealed class ServerTests
         var behaviour = Enum.TryParse<ServerBehaviour>(server, out var chosen) ? chosen : (ServerBehaviour?)null;
         using var loopback = behaviour is { } kind ? new LoopbackServer(kind) : null;
         using var driver = GameStarts.New(new LaunchOptions { Offline = server == Offline, Server = loopback?.Address });
-        driver.Phone.Web.TimeLimit = TimeSpan.FromSeconds(1);
+        if (behaviour == ServerBehaviour.Hangs)
+        {
+            driver.Phone.Web.TimeLimit = TimeSpan.FromSeconds(1);
+        }
 
         driver.WaitForScene(SceneNames.Intro, limit: 0.2);
         driver.ToMenu();
