@@ -13,7 +13,7 @@ public sealed class Clickable : Component, IPointerTarget
     public bool IsPressed { get; private set; }
 
     /// <summary>The pointer is over the node and no other button is held.</summary>
-    public bool IsHovered => Node.IsLive && !Pointer.IsDown && Pointer.TargetAt(Pointer.Position) == this;
+    public bool IsHovered => Node.IsLive && !Pointer.IsDown && Pointer.Hovered == this;
 
     /// <summary>A disabled button still swallows the tap, so that nothing beneath it acts.</summary>
     bool IPointerTarget.TakesPress => true;

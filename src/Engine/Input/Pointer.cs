@@ -43,6 +43,21 @@ public static class Pointer
     /// <summary>Called by the host on its own thread's turn; handed out at the next step.</summary>
     public static void Queue(InputEvent happening) => Now.Queue.Enqueue(happening);
 
+    /// <summary>What a press where the pointer is would reach: the control under the mouse. Worked out once a step, as every button asks.</summary>
+    public static IPointerTarget? Hovered
+    {
+        get
+        {
+            var now = Now;
+            if (now.HoveredAt != Run.Current.Steps)
+            {
+                (now.Hovered, now.HoveredAt) = (TargetAt(now.Position), Run.Current.Steps);
+            }
+
+            return now.Hovered;
+        }
+    }
+
     /// <summary>The target that a press at this point would reach now, or null when nothing would take it.</summary>
     public static IPointerTarget? TargetAt(Vector2 point)
     {
@@ -217,5 +232,9 @@ public static class Pointer
         public IPointerTarget? Held { get; set; }
 
         public ITextTarget? Focus { get; set; }
+
+        public IPointerTarget? Hovered { get; set; }
+
+        public long HoveredAt { get; set; } = -1;
     }
 }

@@ -1,4 +1,5 @@
 using Zorvan.Engine.Controls;
+using Zorvan.Engine.Input;
 using Zorvan.Engine.Tweens;
 using Zorvan.Game.Look;
 
@@ -23,6 +24,28 @@ public sealed class PopupTests
         bench.Tap(760, 360);
         bench.Tap(20, 20);
         Assert.Equal(["over", "under"], _heard);
+    }
+
+    [Fact]
+    public void AButtonLightsUnderTheMouseSinksWhilePressedAndActsOnlyOnAReleaseOverIt()
+    {
+        var clickable = new Clickable { Clicked = () => _heard.Add("play") };
+        using var bench = new Bench(new Node { Children = [new Node("play") { Position = new(640, 360), Size = new(200, 60), Components = [clickable] }] });
+        bench.Send(new(InputKind.Move, new(640, 360)));
+        Assert.True(clickable.IsHovered);
+        bench.Send(new(InputKind.Press, new(640, 360)));
+        Assert.True(clickable.IsPressed);
+        bench.Send(new(InputKind.Move, new(900, 360)));
+        Assert.False(clickable.IsPressed);
+        bench.Send(new(InputKind.Release, new(900, 360)));
+        Assert.Empty(_heard);
+        Assert.False(clickable.IsHovered);
+
+        bench.Send(new(InputKind.Press, new(640, 360)));
+        bench.Send(new(InputKind.Move, new(900, 360)));
+        bench.Send(new(InputKind.Move, new(650, 370)));
+        bench.Send(new(InputKind.Release, new(650, 370)));
+        Assert.Equal(["play"], _heard);
     }
 
     [Fact]
