@@ -40,7 +40,8 @@ public sealed partial class MatchPlay
 
     private void FetchTeamPlayers()
     {
-        var party = GameConstants.PartySelected;
+        // A match before a party has been chosen is played by the first party rather than by nobody.
+        var party = GameConstants.PartySelected is Parties.NotSelected ? Parties.Kamal : GameConstants.PartySelected;
         Log.Debug($"Current Mode is {GameConstants.currentParentMode} and selected party is {party}");
         var opponent = GameConstants.currentParentMode switch
         {

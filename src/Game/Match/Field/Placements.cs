@@ -20,6 +20,6 @@ public static class Placements
 
     public static readonly Vector3 Bowler = new(0.3f, 0, 20.5f);
     public static readonly Vector3 Umpire = new(-0.9f, 0, 24.5f);
-    public static readonly Vector3 Striker = new(-0.45f, 0, 6.1f);
+    public static readonly Vector3 Striker = new(-0.72f, 0, 6.1f);
     public static readonly Vector3 NonStriker = new(-0.8f, 0, 22.5f);
 }

@@ -9,9 +9,10 @@ namespace Zorvan.Game.Match.View;
 public sealed class BallLook(Func<Vector3?> place, Func<bool> trailing) : Component
 {
     /// <summary>Larger than life, so that it reads first at the far end.</summary>
-    public const float ApparentSize = 0.19f;
+    public const float ApparentSize = 0.27f;
 
     private const int TrailLength = 7;
+    private const float FlashLength = 0.22f;
 
     private readonly Queue<Vector3> _past = new();
 
@@ -21,10 +22,30 @@ public sealed class BallLook(Func<Vector3?> place, Func<bool> trailing) : Compon
 
     public Sprite[] Trail { get; set; } = [];
 
+    /// <summary>A soft light behind the ball, so that it stands out of the busy street.</summary>
+    public Sprite Halo { get; set; } = null!;
+
+    /// <summary>A burst where the ball was struck, for a moment.</summary>
+    public Sprite? Flash { get; set; }
+
+    public Func<float>? flashAge { get; set; }
+
     protected override void OnStep()
     {
         var at = place();
-        Ball.Active = Shadow.Active = at.HasValue;
+        Ball.Active = Shadow.Active = Halo.Active = at.HasValue;
+        if (Flash is { } flash && flashAge?.Invoke() is { } age and >= 0 and < FlashLength)
+        {
+            flash.Active = true;
+            Projection.Place(flash, Batting.StrokeFlight.Bat, 320);
+            flash.Scale *= 0.6f + age / FlashLength;
+            (flash.Opacity, flash.Rotation) = (1 - age / FlashLength, age * 200);
+        }
+        else if (Flash is not null)
+        {
+            Flash.Active = false;
+        }
+
         if (at is not { } ball)
         {
             _past.Clear();
@@ -34,6 +55,8 @@ public sealed class BallLook(Func<Vector3?> place, Func<bool> trailing) : Compon
 
         Projection.Place(Ball, ball, 60 / ApparentSize);
         Ball.Depth = -1;
+        Projection.Place(Halo, ball, 100 / (ApparentSize * 2.2f));
+        (Halo.Depth, Halo.Opacity) = (-0.5f, 0.55f);
         Projection.Place(Shadow, ball with { Y = 0 }, 100 / (ApparentSize * 1.3f));
         Shadow.Opacity = Math.Clamp(1 - ball.Y / 6, 0.25f, 0.8f);
         Shadow.Depth = 1;
@@ -74,17 +97,21 @@ public static class Looks
         "StruckBallLook",
         () => shot.Flight is not null && (shot.IsFlying || shot.Rested < 1.2f) && shot.Age < 6 ? shot.Place : null,
         () => shot.trail,
-        () => shot.ball);
+        () => shot.ball,
+        () => shot.Flight is null ? -1 : shot.Age);
 
-    private static Node Ball(string name, Func<Vector3?> place, Func<bool> trailing, Func<BallVariations> kind)
+    private static Node Ball(string name, Func<Vector3?> place, Func<bool> trailing, Func<BallVariations> kind, Func<float>? flashAge = null)
     {
         var look = new BallLook(place, trailing)
         {
             Ball = new Sprite("gear/ball1"),
+            Halo = new Sprite("effects/glow") { Tint = BallGlow },
+            Flash = flashAge is null ? null : new Sprite("effects/burst") { Active = false },
+            flashAge = flashAge,
             Shadow = new Sprite("effects/shadow") { Opacity = 0.6f },
             Trail = [.. Enumerable.Range(0, 6).Select(_ => new Sprite("effects/glow") { Tint = BallGlow })],
         };
-        var node = new Node(name) { Children = [look.Shadow, .. look.Trail, look.Ball] };
+        var node = new Node(name) { Children = [look.Shadow, .. look.Trail, look.Halo, look.Ball, .. look.Flash is null ? [] : (Node[])[look.Flash]] };
         node.Attach(look);
         node.Attach(new Repaint(() => look.Ball.Art = $"gear/ball{(int)kind() + 1}"));
         return node;

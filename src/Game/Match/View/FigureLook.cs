@@ -1,10 +1,12 @@
+using Zorvan.Engine.Animation;
 using Zorvan.Engine.Drawing;
 using Zorvan.Game.Match.Bowling;
+using Zorvan.Game.Match.Cast.Clips;
 using Zorvan.Game.Match.Field;
 
 namespace Zorvan.Game.Match.View;
 
-/// <summary>Where a figure stands in the street, and which way it faces.</summary>
+/// <summary>Where a figure stands in the street, and which of its rigs it wears.</summary>
 public enum Role
 {
     Striker,
@@ -15,136 +17,105 @@ public enum Role
 }
 
 /// <summary>
-/// Stands a figure in the street and moves it as its actor's action says. Until the cut-out figures come, each person is
-/// one drawing, leaned and lifted; a figure with clips takes this component's place.
+/// Stands a cut-out figure in the street and plays what its actor's "Action" says. The bowler's run-up is started so that
+/// the ball leaves his hand on the tick that bowls it.
 /// </summary>
-public sealed class FigureLook(Role role, Actor actor) : Component
+public sealed class FigureLook(Role role, Actor actor, Figure figure) : Component
 {
     /// <summary>The figures are drawn this many units to the metre.</summary>
     public const float DrawnPerMetre = 250;
 
-    private const float RunUp = 1.1f;
-    private static readonly Vector3 RunUpStart = new(0.7f, 0, 27.5f);
+    private static readonly Vector3 RunUpStart = new(0.9f, 0, 27);
 
-    public Sprite Body { get; set; } = null!;
+    /// <summary>Metres a second of the walk back to the top of the run.</summary>
+    private const float WalkBack = 3;
+
+    private float _runUpFor = float.NaN;
+    private Vector3 _place = RunUpStart;
 
     public Sprite Shadow { get; set; } = null!;
 
-    /// <summary>For the striker: the bat, turned with the stroke.</summary>
-    public Sprite? Bat { get; set; }
-
-    /// <summary>For the bowler: the ball in the hand, during the run-up.</summary>
+    /// <summary>For the bowler: the ball in the hand until it is let go.</summary>
     public Sprite? HeldBall { get; set; }
 
     public OpponentTeamManager? bowling { get; set; }
 
+    public Clip? Delivery { get; set; }
+
+    public static Node Make(Role role, Actor actor, string person, OpponentTeamManager? bowling = null)
+    {
+        var view = role == Role.Striker ? "back" : "front";
+        var rig = Rig.Load($"people/{person}/{view}");
+        var clips = role switch
+        {
+            Role.Striker => CastClips.Striker(rig),
+            Role.NonStriker => CastClips.NonStriker(rig),
+            Role.Bowler => CastClips.Bowler(rig),
+            Role.Fielder => CastClips.Fielder(rig),
+            _ => CastClips.Umpire(rig),
+        };
+        var figure = new Figure(rig, clips, "Figure");
+        var look = new FigureLook(role, actor, figure)
+        {
+            Shadow = new Sprite("effects/shadow") { Opacity = 0.45f, Depth = 1 },
+            bowling = bowling,
+            Delivery = clips.GetValueOrDefault((CastClips.Parameter, 1)),
+        };
+        if (role == Role.Striker && actor is Batting.Batsman batsman)
+        {
+            var bat = figure.Part("handL").Add(new Sprite("gear/bat1") { AtArtOrigin = true });
+            bat.Attach(new Repaint(() => bat.Art = $"gear/bat{(int)batsman.bat + 1}"));
+        }
+
+        if (role == Role.Bowler)
+        {
+            look.HeldBall = figure.Part("handR").Add(new Sprite("gear/ball1") { Size = new(34, 34) });
+        }
+
+        figure.Flipped = role == Role.Fielder && actor.characterID is CharacterEnum.Boy02 or CharacterEnum.Boy04;
+        return new Node($"{role}:{person}") { Active = false, Components = [actor, look], Children = [look.Shadow, figure] };
+    }
+
     protected override void OnStep()
     {
-        var now = GameTime.Now;
-        var since = now - actor.ActionSince;
-        var (place, lean, lift) = (Stand(), 0f, 0f);
-        var breathe = 0.012f * MathF.Sin(now * 2.3f + (int)actor.characterID);
-        switch (role)
+        var place = role switch
         {
-            case Role.Striker:
-                (lean, lift) = StrokePose((BatsmanShots)actor.Playing, since);
-                break;
-            case Role.Bowler:
-                (place, lean, lift) = BowlerPose(place);
-                break;
-            case Role.Fielder:
-                (place, lean, lift) = FielderPose(place, (FielderActions)actor.Playing, since);
-                break;
-            case Role.Umpire:
-                lift = actor.Playing != 0 && since < 1.2f ? 0.04f : 0;
-                lean = actor.Playing == (int)UmpireActions.Wide && since < 1.2f ? -8 : 0;
-                break;
-        }
-
-        if (actor.Speed == 0)
-        {
-            (lean, breathe) = (-14, 0);
-        }
-
-        Projection.Place(Body, place + new Vector3(0, lift, 0), DrawnPerMetre / (1 + breathe));
-        Body.Rotation = lean;
-        Projection.Place(Shadow, place, 260);
-        (Shadow.Depth, Body.Depth, Node.Depth) = (1, 0, place.Z);
-        if (Bat is { } bat)
-        {
-            PlaceBat(bat, place, (BatsmanShots)actor.Playing, since);
-        }
-
-        HeldBall?.Active = bowling?.NextTick is { } tick && tick - now < RunUp && actor.Action == 0;
-    }
-
-    private Vector3 Stand() => role switch
-    {
-        Role.Striker => Placements.Striker,
-        Role.NonStriker => Placements.NonStriker,
-        Role.Bowler => Placements.Bowler,
-        Role.Umpire => Placements.Umpire,
-        _ => Placements.Spots[((Fielder)actor).Placement],
-    };
-
-    /// <summary>A stroke leans into its direction and comes back.</summary>
-    private static (float Lean, float Lift) StrokePose(BatsmanShots shot, float since)
-    {
-        if (since > 0.7f || shot is BatsmanShots.Stance)
-        {
-            return (0, 0);
-        }
-
-        var swing = MathF.Sin(MathF.Min(since / 0.35f, 1) * MathF.PI);
-        var side = shot switch
-        {
-            BatsmanShots.Hook or BatsmanShots.OnDrive or BatsmanShots.Sweep => -1,
-            BatsmanShots.CoverDrive or BatsmanShots.SquareCut or BatsmanShots.ReverseSweep => 1,
-            _ => 0,
+            Role.Striker => Placements.Striker,
+            Role.NonStriker => Placements.NonStriker,
+            Role.Bowler => RunUp(),
+            Role.Umpire => Placements.Umpire,
+            _ => Placements.Spots[((Fielder)actor).Placement],
         };
-        return shot == BatsmanShots.Entry ? (0, 0.05f * MathF.Abs(MathF.Sin(since * 12))) : (side * 12 * swing, shot == BatsmanShots.Defense ? 0 : -0.03f * swing);
+        figure.Animator.Speed = actor.Speed;
+        figure.Animator.SetInteger(CastClips.Parameter, actor.Action);
+        var scale = Projection.UnitsPerMetre(place.Z) / DrawnPerMetre;
+        (Node.Position, Node.Depth) = (Projection.ToScreen(place), place.Z);
+        figure.Scale = new(figure.Flipped ? -scale : scale, scale);
+        (Shadow.Scale, Shadow.Position) = (new(scale * 2.1f), Vector2.Zero);
     }
 
-    private (Vector3 Place, float Lean, float Lift) BowlerPose(Vector3 crease)
+    /// <summary>The bowler runs in over the clip's run-up and lets go at the tick.</summary>
+    private Vector3 RunUp()
     {
         var now = GameTime.Now;
-        if (actor.Action != 0)
+        var comingIn = bowling?.NextTick is { } tick && tick - now <= CastClips.ReleaseAt && MatchPlay.ballsInOver < OpponentTeamManager.BallsPerOver && !GameConstants.isPaused;
+        if (comingIn && actor.Action == 0 && Delivery is { } delivery && _runUpFor != bowling!.NextTick)
         {
-            var t = GameTime.Now - actor.ActionSince;
-            return (crease + new Vector3(0, 0, -MathF.Min(t, 0.4f) * 2), t < 0.25f ? 10 : 4, 0);
+            _runUpFor = bowling.NextTick!.Value;
+            figure.Animator.Play(delivery, at: CastClips.ReleaseAt - (_runUpFor - now));
         }
 
-        if (bowling?.NextTick is { } tick && tick - now < RunUp)
+        HeldBall?.Active = actor.Action == 0 && (comingIn || figure.Animator.Current != Delivery || !figure.Animator.IsPlaying);
+        if (comingIn)
         {
-            var t = 1 - (tick - now) / RunUp;
-            var stride = MathF.Abs(MathF.Sin(t * MathF.PI * 5)) * 0.08f;
-            return (Vector3.Lerp(RunUpStart, crease, t), 6, stride);
+            var t = 1 - ((bowling!.NextTick!.Value - now) / CastClips.ReleaseAt);
+            return _place = Vector3.Lerp(RunUpStart, Placements.Bowler, Math.Clamp(t, 0, 1));
         }
 
-        return (RunUpStart, 0, 0);
+        // Back to the top of the run at a walk.
+        return _place = actor.Action != 0 ? Placements.Bowler : Toward(_place, RunUpStart, WalkBack * GameTime.Delta);
     }
 
-    private static (Vector3 Place, float Lean, float Lift) FielderPose(Vector3 spot, FielderActions action, float since)
-    {
-        var t = Math.Clamp(since / 0.5f, 0, 1);
-        var hop = MathF.Sin(t * MathF.PI);
-        return action switch
-        {
-            FielderActions.JumpCatch or FielderActions.JumpUpCatch when since < 0.9f => (spot, 0, 0.5f * hop),
-            FielderActions.SideCatch or FielderActions.FrontCatch when since < 0.9f => (spot, 24 * hop, 0.1f * hop),
-            FielderActions.OneBounceCatch or FielderActions.GroundStop or FielderActions.LegStop when since < 0.9f => (spot, -16 * hop, -0.05f * hop),
-            FielderActions.Rejoice when since < 1.2f => (spot, 0, 0.25f * MathF.Abs(MathF.Sin(since * 9))),
-            FielderActions.LookBack when since < 0.9f => (spot, -10 * hop, 0),
-            FielderActions.Distraction when since < 0.9f => (spot, 6 * MathF.Sin(since * 20), 0),
-            _ => (spot, 0, 0),
-        };
-    }
-
-    private static void PlaceBat(Sprite bat, Vector3 feet, BatsmanShots shot, float since)
-    {
-        var swinging = shot is not (BatsmanShots.Stance or BatsmanShots.Entry) && since < 0.6f;
-        var angle = swinging ? float.Lerp(150, -120, Math.Clamp(since / 0.25f, 0, 1)) : 150;
-        Projection.Place(bat, feet + new Vector3(0.32f, 0.95f, -0.05f), 200);
-        bat.Rotation = angle;
-    }
+    private static Vector3 Toward(Vector3 from, Vector3 to, float most) =>
+        Vector3.Distance(from, to) <= most ? to : from + (Vector3.Normalize(to - from) * most);
 }

@@ -31,7 +31,7 @@ public static class MatchScene
         var arcade = chase is null ? new ArcadeMatchUIScript() : null;
         var captions = new Captions
         {
-            runsDisplay = Kit.Caption("Runs", 76, new(640, 300), Kit.Votes),
+            runsDisplay = Kit.Caption("Runs", 76, new(640, 226), Kit.Votes),
             timerDisplay = Kit.Caption("Countdown", 120, new(640, 360), Kit.Cream),
             coinsDisplay = Kit.Caption("Coins", 34, new(640, 300), Kit.Green),
         };
@@ -45,7 +45,7 @@ public static class MatchScene
         }
 
         shot.Extras = [.. standing.Concat(crossing).Select(pair => pair.Extra)];
-        world.Add(Figure(Role.Umpire, umpire, "people/umpire"));
+        world.Add(FigureLook.Make(Role.Umpire, umpire, "umpire"));
         world.Add(StumpsLook(stumps));
         world.Add(WideMarkers());
         world.Add(Looks.DeliveredBall(ball));
@@ -124,49 +124,25 @@ public static class MatchScene
         var figures = new PartyFigures(Five(() => new Batsman()), Five(() => new Batsman()), Five(() => new Bowler()), Five(() => new Fielder()));
         foreach (var striker in figures.Strikers)
         {
-            world.Add(Figure(Role.Striker, striker, $"people/{striker.Person}", bat: true));
+            world.Add(FigureLook.Make(Role.Striker, striker, striker.Person));
         }
 
         foreach (var other in figures.NonStrikers)
         {
-            world.Add(Figure(Role.NonStriker, other, $"people/{other.Person}"));
+            world.Add(FigureLook.Make(Role.NonStriker, other, other.Person));
         }
 
         foreach (var bowler in figures.Bowlers)
         {
-            world.Add(Figure(Role.Bowler, bowler, $"people/{bowler.Person}", bowling: bowling));
+            world.Add(FigureLook.Make(Role.Bowler, bowler, bowler.Person, bowling));
         }
 
         foreach (var fielder in figures.Fielders)
         {
-            world.Add(Figure(Role.Fielder, fielder, $"people/{fielder.Person}"));
+            world.Add(FigureLook.Make(Role.Fielder, fielder, fielder.Person));
         }
 
         return figures;
-    }
-
-    private static Node Figure(Role role, Actor actor, string art, bool bat = false, OpponentTeamManager? bowling = null)
-    {
-        var look = new FigureLook(role, actor)
-        {
-            Body = new Sprite(art) { AtArtOrigin = true, FlipX = role == Role.Striker },
-            Shadow = new Sprite("effects/shadow") { Opacity = 0.45f },
-            Bat = bat ? new Sprite("gear/bat1") { AtArtOrigin = true } : null,
-            HeldBall = bowling is not null ? new Sprite("gear/ball1") { Position = new(0, -1000), Active = false } : null,
-            bowling = bowling,
-        };
-        var node = new Node($"{role}:{actor.Person}")
-        {
-            Active = false,
-            Components = [actor, look],
-            Children = [look.Shadow, look.Body, .. look.Bat is null ? [] : (Node[])[look.Bat], .. look.HeldBall is null ? [] : (Node[])[look.HeldBall]],
-        };
-        if (bat && look.Bat is { } batSprite && actor is Batsman batsman)
-        {
-            node.Attach(new Repaint(() => batSprite.Art = $"gear/bat{(int)batsman.bat + 1}"));
-        }
-
-        return node;
     }
 
     private static Node StumpsLook(StumpCollider stumps)
