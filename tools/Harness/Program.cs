@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Zorvan.Harness.Drive;
 using Zorvan.Harness.Gallery;
+using Zorvan.Harness.Soak;
 
 namespace Zorvan.Harness;
 
@@ -14,6 +15,7 @@ public static class Program
         {
             DriveVerb.Define(),
             GalleryVerb.Define(),
+            SoakVerb.Define(),
         };
 
         var verbs = string.Join(", ", harness.Subcommands.Select(verb => verb.Name));
