@@ -35,8 +35,8 @@ public static class CupScreens
 
     private static Node Tables(int cup, Action play)
     {
-        CupTableView[] tables = [new("tableA", "Group A") { Position = new(235, 440) }, new("tableB", "Group B") { Position = new(635, 440) }];
-        var heading = new Label(GroupCup.Numbers.Contains(cup) ? "QUALIFIER" : "Qualifier 1 - Group Stage", 28) { Y = -200, Heavy = true, Colour = Palette.Ink, Size = new(330, 40) };
+        CupTableView[] tables = [new("tableA", "Group A") { Position = new(305, 440) }, new("tableB", "Group B") { Position = new(670, 440) }];
+        var heading = new Label(GroupCup.Numbers.Contains(cup) ? "QUALIFIER" : "Qualifier 1 - Group Stage", 28) { Y = -200, Heavy = true, Colour = Palette.Ink, Size = new(310, 40) };
         var (player, opponent) = (Side(-60), Side(60));
         var target = new Label("", 32) { Y = 130, Heavy = true, Colour = Palette.Ink };
         var screen = Frame(cup,
@@ -44,8 +44,8 @@ public static class CupScreens
             .. tables,
             new Panel
             {
-                Position = new(1040, 430),
-                Size = new(380, 480),
+                Position = new(1055, 430),
+                Size = new(350, 480),
                 Children =
                 [
                     heading,
@@ -56,12 +56,12 @@ public static class CupScreens
                     target,
                 ],
             },
-            new Button("playGame", "Play", 260, 32) { Position = new(1040, 640), Clicked = play },
+            new Button("playGame", "Play", 260, 32) { Position = new(1055, 640), Clicked = play },
         ]);
         screen.Attach(new TableCupUIScript(cup) { Tables = tables, Heading = heading, Player = player, Opponent = opponent, Target = target });
         return screen;
 
-        static Label Side(float y) => new("", 26) { Y = y, Heavy = true, Colour = Palette.Ink, Size = new(330, 44) };
+        static Label Side(float y) => new("", 26) { Y = y, Heavy = true, Colour = Palette.Ink, Size = new(310, 44) };
     }
 
     private static Node Ladder(int cup, Action play)
@@ -76,7 +76,7 @@ public static class CupScreens
             rungs.Add(new(name, locked, won, start));
             return new Node($"rung{i}")
             {
-                Position = new(i < 5 ? 380 : 900, 200 + (i % 5) * RungHeight),
+                Position = new(i < 5 ? 400 : 920, 195 + (i % 5) * RungHeight),
                 Children =
                 [
                     new Panel { Size = new(500, RungHeight - 14) },

@@ -10,7 +10,7 @@ public sealed class CupTableView : Node
     public const int MostRows = 8;
     public const float RowHeight = 44;
 
-    private const float Width = 380;
+    private const float Width = 350;
 
     private static readonly SKColor Grey = new(0x9A, 0x90, 0xA4);
     private static readonly SKColor Yellow = new(0xFF, 0xEB, 0x04);
@@ -28,13 +28,13 @@ public sealed class CupTableView : Node
         Add(new Node
         {
             Y = top,
-            Children = [new Label("Team", 20) { X = -80, Colour = Palette.Haze }, new Label("M", 20) { X = 110, Colour = Palette.Haze }, new Label("Pts", 20) { X = 160, Colour = Palette.Haze }],
+            Children = [new Label("Team", 20) { X = -70, Colour = Palette.Haze }, new Label("M", 20) { X = 95, Colour = Palette.Haze }, new Label("Pts", 20) { X = 143, Colour = Palette.Haze }],
         });
         for (var i = 0; i < MostRows; i++)
         {
-            var teamName = new Label("", 22, "Team") { X = -45, Size = new(230, RowHeight - 6), Align = Align.Left };
-            var matches = new Label("", 22, "Matches") { X = 110 };
-            var points = new Label("", 22, "Points") { X = 160, Heavy = true };
+            var teamName = new Label("", 22, "Team") { X = -45, Size = new(200, RowHeight - 6), Align = Align.Left };
+            var matches = new Label("", 22, "Matches") { X = 95 };
+            var points = new Label("", 22, "Points") { X = 143, Heavy = true };
             var row = Add(new Node($"row{i}")
             {
                 Y = top + (i + 0.9f) * RowHeight,
