@@ -71,6 +71,7 @@ public sealed class AdMaker : Component
             Phone.Dialogs.Toast("No video ad available now. Please try again later", isLong: true);
             bRewardVideoFailed = true;
             interstitialTimer = 0;
+            Match.MatchPlay.EndGame();
         }
     }
 
@@ -133,6 +134,7 @@ public sealed class AdMaker : Component
         InterstitialRequest();
     }
 
+    // The revive offer hears the reward itself, and takes it only while it is waiting for its own video.
     private void RewardedVideoAdRewardedEvent()
     {
         if (spinnerWheel is { Node.IsDestroyed: false })
