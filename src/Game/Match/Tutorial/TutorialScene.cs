@@ -14,7 +14,7 @@ public static class TutorialScene
     private static readonly Vector2 CardAt = new(640, 112);
     private static readonly Vector2 PageSize = new(620, 350);
     private static readonly Vector2 SkipAt = new(1170, 664);
-    private static readonly Vector2 HandAt = new(820, 620);
+    private static readonly Vector2 HandAt = new(820, 575);
 
     /// <summary>Where the hand's drag goes on each batting page; zero for a click.</summary>
     private static readonly IReadOnlyDictionary<int, Vector2> Gestures = new Dictionary<int, Vector2>

@@ -36,7 +36,8 @@ public sealed class TutorialStreet : Component, ITutorialCast
     public static readonly Vector3 Umpire = Placements.Umpire;
     public static readonly Vector3 Hand = BallPath.Hand;
     public static readonly Vector3 Bounce = new(0.05f, 0, 10.5f);
-    public static readonly Vector3 Held = StrokeFlight.Bat;
+    /// <summary>Just off the bat's face, where the ball reads clear of the batsman; the struck flight starts at the bat.</summary>
+    public static readonly Vector3 Held = StrokeFlight.Bat + new Vector3(0.35f, 0, 0.2f);
     public static readonly Vector3 WalkFrom = new(-3.2f, 0, 4.2f);
 
     /// <summary>Where the four fielders stand; the fourth takes the hook on one bounce.</summary>
