@@ -42,8 +42,13 @@ public static class TutorialScene
         manager.Cast = street;
 
         var shot = new Shotball();
-        var held = new BallLook(() => street.HeldBall, () => false) { Ball = new Sprite("gear/ball1"), Shadow = new Sprite("effects/shadow") { Opacity = 0.6f } };
-        var heldBall = new Node("NewBall") { Children = [held.Shadow, held.Ball], Components = [held, new Repaint(() => held.Ball.Art = $"gear/ball{(int)shot.ball + 1}")] };
+        var held = new BallLook(() => street.HeldBall, () => false)
+        {
+            Ball = new Sprite("gear/ball1"),
+            Halo = new Sprite("effects/glow") { Tint = Looks.BallGlow },
+            Shadow = new Sprite("effects/shadow") { Opacity = 0.6f },
+        };
+        var heldBall = new Node("NewBall") { Children = [held.Shadow, held.Halo, held.Ball], Components = [held, new Repaint(() => held.Ball.Art = $"gear/ball{(int)shot.ball + 1}")] };
         var bat = new Sprite("gear/bat1") { AtArtOrigin = true };
         var first = new Figure(Rig.Load($"{Person(party, 1)}/back"), name: "batsman01");
         var second = new Figure(Rig.Load($"{Person(party, 2)}/back"), name: "batsman02") { Active = false };
