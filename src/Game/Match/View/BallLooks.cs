@@ -23,7 +23,7 @@ public sealed class BallLook(Func<Vector3?> place, Func<bool> trailing) : Compon
     public Sprite[] Trail { get; set; } = [];
 
     /// <summary>A soft light behind the ball, so that it stands out of the busy street.</summary>
-    public Sprite Halo { get; set; } = null!;
+    public Sprite? Halo { get; set; }
 
     /// <summary>A burst where the ball was struck, for a moment.</summary>
     public Sprite? Flash { get; set; }
@@ -33,7 +33,12 @@ public sealed class BallLook(Func<Vector3?> place, Func<bool> trailing) : Compon
     protected override void OnStep()
     {
         var at = place();
-        Ball.Active = Shadow.Active = Halo.Active = at.HasValue;
+        Ball.Active = Shadow.Active = at.HasValue;
+        if (Halo is not null)
+        {
+            Halo.Active = at.HasValue;
+        }
+
         if (Flash is { } flash && flashAge?.Invoke() is { } age and >= 0 and < FlashLength)
         {
             flash.Active = true;
@@ -55,8 +60,12 @@ public sealed class BallLook(Func<Vector3?> place, Func<bool> trailing) : Compon
 
         Projection.Place(Ball, ball, 60 / ApparentSize);
         Ball.Depth = -1;
-        Projection.Place(Halo, ball, 100 / (ApparentSize * 2.2f));
-        (Halo.Depth, Halo.Opacity) = (-0.5f, 0.55f);
+        if (Halo is not null)
+        {
+            Projection.Place(Halo, ball, 100 / (ApparentSize * 2.2f));
+            (Halo.Depth, Halo.Opacity) = (-0.5f, 0.55f);
+        }
+
         Projection.Place(Shadow, ball with { Y = 0 }, 100 / (ApparentSize * 1.3f));
         Shadow.Opacity = Math.Clamp(1 - ball.Y / 6, 0.25f, 0.8f);
         Shadow.Depth = 1;
@@ -111,7 +120,7 @@ public static class Looks
             Shadow = new Sprite("effects/shadow") { Opacity = 0.6f },
             Trail = [.. Enumerable.Range(0, 6).Select(_ => new Sprite("effects/glow") { Tint = BallGlow })],
         };
-        var node = new Node(name) { Children = [look.Shadow, .. look.Trail, look.Halo, look.Ball, .. look.Flash is null ? [] : (Node[])[look.Flash]] };
+        var node = new Node(name) { Children = [look.Shadow, .. look.Trail, look.Halo!, look.Ball, .. look.Flash is null ? [] : (Node[])[look.Flash]] };
         node.Attach(look);
         node.Attach(new Repaint(() => look.Ball.Art = $"gear/ball{(int)kind() + 1}"));
         return node;
