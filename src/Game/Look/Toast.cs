@@ -4,9 +4,15 @@ using Zorvan.Engine.Tweens;
 
 namespace Zorvan.Game.Look;
 
-/// <summary>A short message low on the screen, above every scene, that fades away by itself. A new one takes the old one's place.</summary>
+/// <summary>
+/// A short message low on the screen, above every scene, that takes no taps and fades away by itself. Toasts asked
+/// for while one shows wait their turn.
+/// </summary>
 public sealed class Toast : Node
 {
+    /// <summary>The name of the node that a toast shows on.</summary>
+    public const string NodeName = "toast";
+
     private const float ShortSeconds = 2;
     private const float LongSeconds = 3.5f;
     private const float FadeSeconds = 0.2f;
@@ -16,7 +22,7 @@ public sealed class Toast : Node
     private const float Widest = 900;
 
     private Toast(string text)
-        : base("")
+        : base(NodeName)
     {
         Message = Add(new Label(text, 22) { Colour = Palette.Cream });
         var width = Math.Min(Widest, Message.TextSize.X + 2 * Margin);
@@ -25,19 +31,21 @@ public sealed class Toast : Node
         Message.Size = Size - new Vector2(2 * Margin, 12);
     }
 
+    /// <summary>The toast's text: its first child.</summary>
     public Label Message { get; }
 
-    private static ref Toast? Showing => ref PerRun.Value<Toast?>(null);
+    private static Queue<(string Text, bool IsLong)> Waiting => PerRun.Made(() => new Queue<(string, bool)>());
 
-    /// <summary>Shows the text in the overlay, where it outlasts a change of scene.</summary>
-    public static Toast Show(string text, bool isLong = false)
+    private static ref Routine? Showing => ref PerRun.Value<Routine?>(null);
+
+    /// <summary>Shows the text in the overlay, where it outlasts a change of scene, once the toasts before it have gone.</summary>
+    public static void Show(string text, bool isLong = false)
     {
-        Showing?.Destroy();
-        var toast = Showing = Stage.Overlay.Add(new Toast(text) { Position = new(Screen.Centre.X, Bottom + Rise), Opacity = 0 });
-        toast.FadeTo(1, FadeSeconds);
-        toast.MoveTo(new(Screen.Centre.X, Bottom), FadeSeconds, Ease.CubicOut);
-        toast.Start(Life(toast, isLong ? LongSeconds : ShortSeconds));
-        return toast;
+        Waiting.Enqueue((text, isLong));
+        if (Showing is not { IsRunning: true })
+        {
+            Showing = Stage.Overlay.Start(ShowAll());
+        }
     }
 
     protected override void Draw(SKCanvas canvas)
@@ -47,10 +55,16 @@ public sealed class Toast : Node
         Cel.Flat(canvas, pill, Palette.Plum, 2.5f);
     }
 
-    private static IEnumerable<Wait> Life(Toast toast, float seconds)
+    private static IEnumerable<Wait> ShowAll()
     {
-        yield return Wait.RealSeconds(seconds);
-        yield return toast.FadeTo(0, FadeSeconds);
-        toast.Destroy();
+        while (Waiting.TryDequeue(out var next))
+        {
+            var toast = Stage.Overlay.Add(new Toast(next.Text) { Position = new(Screen.Centre.X, Bottom + Rise), Opacity = 0 });
+            toast.MoveTo(new(Screen.Centre.X, Bottom), FadeSeconds, Ease.CubicOut);
+            yield return toast.FadeTo(1, FadeSeconds);
+            yield return Wait.RealSeconds(next.IsLong ? LongSeconds : ShortSeconds);
+            yield return toast.FadeTo(0, FadeSeconds);
+            toast.Destroy();
+        }
     }
 }

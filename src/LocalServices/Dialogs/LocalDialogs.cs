@@ -6,9 +6,7 @@ namespace Zorvan.LocalServices.Dialogs;
 public sealed class LocalDialogs : IDialogs
 {
     private readonly Queue<Alert> _waiting = [];
-    private readonly Queue<(string Text, bool IsLong)> _toasts = [];
     private AlertPopup? _showing;
-    private Routine? _toasting;
 
     public History<string> Toasts { get; } = new();
 
@@ -24,11 +22,7 @@ public sealed class LocalDialogs : IDialogs
     public void Toast(string text, bool isLong = false)
     {
         Toasts.Add(text);
-        _toasts.Enqueue((text, isLong));
-        if (_toasting is not { IsRunning: true })
-        {
-            _toasting = Stage.Overlay.Start(ToastView.ShowAll(_toasts));
-        }
+        Game.Look.Toast.Show(text, isLong);
     }
 
     private void Show(Alert alert)
