@@ -7,6 +7,7 @@ public static class Shots
     [
         new("start", driver => driver.Wait(2)),
         new("start-strip", driver => driver.Wait(0.1), Frames: 6, Every: 0.25),
+        .. MenuShots.All,
         .. ServiceShots.All,
         .. TournamentShots.All,
     ];

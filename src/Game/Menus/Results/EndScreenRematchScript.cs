@@ -1,6 +1,8 @@
 using System.Globalization;
 using Zorvan.Engine.Drawing;
 
+using static Zorvan.Game.Menus.Showing;
+
 namespace Zorvan.Game.Menus.Results;
 
 /// <summary>The rematch after a lost tournament or street match, the free arcade replay, and the two rematch packs.</summary>
@@ -33,7 +35,7 @@ public sealed partial class EndScreenRematchScript : Component
                 rematchPriceText[pack - 1]?.Text = DynamicStoreConstants.RematchCoins(pack).ToString(CultureInfo.InvariantCulture);
             }
 
-            rematchBuyPopup?.Active = true;
+            Show(rematchBuyPopup);
             return;
         }
 

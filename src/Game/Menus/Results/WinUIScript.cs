@@ -5,6 +5,8 @@ using Zorvan.Game.Match.Innings;
 using Zorvan.Game.Menus.Career;
 using Zorvan.Game.Menus.Street;
 
+using static Zorvan.Game.Menus.Showing;
+
 namespace Zorvan.Game.Menus.Results;
 
 /// <summary>The result panel: the result's texts, the coins it pays or takes, the career runs, the arcade scores, and the rate prompt.</summary>
@@ -91,7 +93,15 @@ public sealed class WinUIScript : Component
 
     public void ShowRateUsPopup(bool show)
     {
-        rateUsPopup?.Active = show;
+        if (show)
+        {
+            Show(rateUsPopup);
+        }
+        else
+        {
+            Hide(rateUsPopup);
+        }
+
         if (show)
         {
             AnalyticsHelper.LogEvent("rate_us", "action", "shown");
@@ -103,13 +113,13 @@ public sealed class WinUIScript : Component
     public void OnRatusLater()
     {
         AnalyticsHelper.LogEvent("rate_us", "action", "later");
-        rateUsPopup?.Active = false;
+        Hide(rateUsPopup);
     }
 
     public void OnRatusNow()
     {
         AnalyticsHelper.LogEvent("rate_us", "action", "rate");
-        rateUsPopup?.Active = false;
+        Hide(rateUsPopup);
         Phone.Links.Open(Phone.Settings.StoreLink);
     }
 

@@ -11,7 +11,7 @@ public static class StreetLayout
     private const int RungsPerRow = 5;
 
     /// <summary>The names of the bats that open venues 2 and 3, as the store shows them.</summary>
-    private static readonly string[] BatNames = ["", "", "", "Metal Pipe", "", "Rookie Bat"];
+    private static readonly string[] BatNames = ["", "", "", "Metal Pipe bat", "", "Rookie Bat"];
 
     public static Node VenueList(TollaKaRajaUIHandler street) => new("mode3Screen")
     {
@@ -94,7 +94,7 @@ public static class StreetLayout
         Content =
         [
             new Sprite("icons/lock") { Position = new(-200, -40), Size = new(72, 72) },
-            Lettering.Ink($"Own the {BatNames[venue.UnlockingBat]} bat", 28).At(30, -60),
+            Lettering.Ink($"Own the {BatNames[venue.UnlockingBat]}", 28).At(30, -60),
             Lettering.Quiet("to open this street.", 22).At(30, -20),
             new Button("buyBat", "Go to the store", 300) { Clicked = openStore }.At(0, 90),
             new Button($"unlockCups({venue.Number + 1})", "Unlock", 240) { Clicked = () => unlock(venue.Number + 1) }.At(0, 90),

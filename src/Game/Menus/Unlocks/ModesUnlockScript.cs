@@ -1,3 +1,5 @@
+using static Zorvan.Game.Menus.Showing;
+
 namespace Zorvan.Game.Menus.Unlocks;
 
 /// <summary>
@@ -75,7 +77,7 @@ public sealed partial class ModesUnlockScript : Component
         {
             AnalyticsHelper.LogEvent("select_mode", [.. about, "type", "locked"]);
             Log.Debug("Not Enough coins");
-            notEnoughVotesPopup?.Active = true;
+            Show(notEnoughVotesPopup);
             return;
         }
 
