@@ -69,7 +69,7 @@ public static class MenuScene
         hub.careerScreen = career;
         var profile = new Node("profileScreen") { Active = false, Components = [new PlayerUIScript()] };
         var teamType = new Node("teamTypeSelectionScreen") { Active = false };
-        var lineUpScreen = new Node("lineUp") { Active = false, Components = [lineUp] };
+        var lineUpScreen = LineUpLayout.Build(lineUp);
         (street.profileScreen, street.teamTypeSelectionScreen) = (profile, teamType);
         street.SaveAndSetPlayers = () =>
         {
@@ -138,7 +138,7 @@ public static class MenuScene
             [
                 new Sprite("backdrops/menu") { Position = Screen.Centre, Size = Screen.Size, Depth = 100 },
                 new Node("hub") { Components = [hub], Children = [partySelection, mainMenu, modeScreens] },
-                street.tollaScreens = StreetLayout.Ladders(street, play),
+                street.tollaScreens = StreetLayout.Ladders(street, play, lineUpScreen.Open),
                 tournamentScreens,
                 career,
                 teamType,

@@ -3,6 +3,7 @@ using Zorvan.Engine.Input;
 using Zorvan.Game;
 using Zorvan.Game.Look;
 using Zorvan.Game.Menus.Navigation;
+using Zorvan.Game.Menus.Team;
 using Zorvan.Game.Services.Ads;
 
 namespace Zorvan.Tests.Game.Menus;
@@ -51,6 +52,15 @@ public sealed class MenuSceneTests : IDisposable
         Tap("loadTolla(1)");
         _game.Wait(0.5);
         Shot("ladder");
+
+        Tap("showLineUp");
+        var before = LineUp.Selected;
+        Tap("currentPlayerSelectedFunction(1)");
+        Tap("currentPlayerSelectedFunction(3)");
+        Assert.Equal([before[2], before[1], before[0], before[3], before[4]], LineUp.Selected);
+        Assert.Equal(LineUp.Selected, MatchConstants.Tournament(1).TourNames);
+        Pointer.Queue(new(InputKind.Back));
+        _game.Wait(0.5);
 
         Tap("playGame");
         _game.Wait(0.5);

@@ -36,6 +36,11 @@ public static class MenuShots
             LadderAt(driver, venue: 3, rung: 9);
             Through(driver, "loadMode3", "loadTolla(3)");
         }),
+        new("menu-line-up", driver =>
+        {
+            LadderAt(driver, venue: 2, rung: 3);
+            Through(driver, "loadMode3", "loadTolla(2)", "showLineUp", "currentPlayerSelectedFunction(2)");
+        }),
         new("menu-bet", driver =>
         {
             LadderAt(driver, venue: 3, rung: 9);

@@ -24,9 +24,9 @@ public static class StreetLayout
         ],
     };
 
-    public static Node Ladders(TollaKaRajaUIHandler street, TollaKaRajaScript play)
+    public static Node Ladders(TollaKaRajaUIHandler street, TollaKaRajaScript play, Action showLineUp)
     {
-        var ladders = StreetVenue.All.Select(venue => Ladder(venue, play)).ToArray();
+        var ladders = StreetVenue.All.Select(venue => Ladder(venue, play, showLineUp)).ToArray();
         street.tollaScreen = ladders;
         return street.tollaScreens = new Node("tollaScreens") { Active = false, Children = ladders };
     }
@@ -121,7 +121,7 @@ public static class StreetLayout
         };
     }
 
-    private static Node Ladder(StreetVenue venue, TollaKaRajaScript play)
+    private static Node Ladder(StreetVenue venue, TollaKaRajaScript play, Action showLineUp)
     {
         var ladder = new TollaLadderScript(venue);
         var rungs = new Node("rungs") { Position = new(640, 400) };
@@ -153,6 +153,7 @@ public static class StreetLayout
                 Lettering.Bold("Flags mark where a loss takes you back to", 22).At(640, 166),
                 rungs,
                 ladder.settingKarloButton,
+                new RoundButton("showLineUp", "icons/team", "Team") { Clicked = showLineUp }.At(1180, 330),
             ],
         };
     }

@@ -38,7 +38,7 @@ public sealed class PlayerSelectionScript : Component
     public void SetPlayers()
     {
         var mode = GameConstants.currentMode;
-        if (GameConstants.currentParentMode != GameModes.TournamentMode && OwnNames(mode) is { } names)
+        if (GameConstants.currentParentMode != GameModes.TournamentMode && OwnNames(mode) is { IsStored: true } names)
         {
             MatchConstants.PlayerNames.All = names.All;
         }

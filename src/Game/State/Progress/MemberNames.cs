@@ -26,5 +26,8 @@ public sealed class MemberNames(string suffix)
         }
     }
 
+    /// <summary>Whether these names were ever written; a mode's own set starts out as the team's.</summary>
+    public bool IsStored => Prefs.Has(Key(2));
+
     private string Key(int member) => $"player{member}Name{suffix}";
 }
