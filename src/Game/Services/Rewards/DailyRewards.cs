@@ -37,6 +37,9 @@ public sealed class DailyRewards(Func<IReadOnlyList<int>>? ladder = null)
     /// <summary>The last claimed day; 0 when none, or after the ladder wrapped.</summary>
     public int lastReward { get; private set; }
 
+    /// <summary>A ladder of the developer's choosing, in place of the content's while it is set.</summary>
+    public IReadOnlyList<int>? TestLadder { get; set; }
+
     /// <summary>What the developer's test buttons have moved the clock by.</summary>
     public static ref TimeSpan TestOffset => ref PerRun.Value(TimeSpan.Zero);
 
@@ -53,7 +56,7 @@ public sealed class DailyRewards(Func<IReadOnlyList<int>>? ladder = null)
     public void CheckRewards()
     {
         timer = LocalClock;
-        rewards = [.. (ladder?.Invoke() ?? DynamicConstants.dailyRewards).Take(LongestLadder)];
+        rewards = [.. (TestLadder ?? ladder?.Invoke() ?? DynamicConstants.dailyRewards).Take(LongestLadder)];
         lastReward = Prefs.GetInt(LAST_REWARD);
         lastRewardTime = DateTimeOffset.TryParseExact(
             Prefs.GetString(LAST_REWARD_TIME), FMT, CultureInfo.InvariantCulture, DateTimeStyles.None, out var stored)
@@ -144,6 +147,13 @@ public sealed class DailyRewards(Func<IReadOnlyList<int>>? ladder = null)
         Prefs.Delete(LAST_REWARD);
         Prefs.Delete(LAST_REWARD_TIME);
         CheckRewards();
+    }
+
+    /// <summary>A test ladder of that many days, each paying 50 votes a day, from a fresh start.</summary>
+    public void UseTestLadder(int days)
+    {
+        TestLadder = [.. Enumerable.Range(1, days).Select(day => 50 * day)];
+        OnResetClick();
     }
 
     public void OnAdvanceDayClick() => Advance(Day);

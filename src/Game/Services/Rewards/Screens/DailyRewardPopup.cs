@@ -12,6 +12,8 @@ namespace Zorvan.Game.Services.Rewards.Screens;
 public sealed class DailyRewardPopup : Popup
 {
     private const float ClosesAfterClaim = 1.2f;
+    private const int MinTestDays = 3;
+    private const int MaxTestDays = 15;
     private static readonly Vector2 TileSize = new(150, 240);
     private static readonly Vector2 SmallTile = new(84, 96);
 
@@ -139,6 +141,8 @@ public sealed class DailyRewardPopup : Popup
                 new Button("OnResetClick", "Reset", 120, 20) { Colour = Palette.Plum, Clicked = () => Redraw(_rewards.OnResetClick) },
                 new Button("OnAdvanceDayClick", "+1 day", 120, 20) { Colour = Palette.Plum, Clicked = () => Redraw(_rewards.OnAdvanceDayClick) },
                 new Button("OnAdvanceHourClick", "+1 hour", 120, 20) { Colour = Palette.Plum, Clicked = () => Redraw(_rewards.OnAdvanceHourClick) },
+                new Label("Rewards #", 20) { Size = new(110, 30), Colour = Palette.Votes, Heavy = true },
+                Ladder(),
             ],
         };
         Add(new Node("debug") { Position = Vector2.Zero, Children = [clock, tools] });
@@ -155,6 +159,13 @@ public sealed class DailyRewardPopup : Popup
         {
             test();
             Draw();
+        }
+
+        SliderBar Ladder()
+        {
+            var slider = new SliderBar("ladderDays", 160, MinTestDays, MaxTestDays, _rewards.rewards.Count is var days and >= MinTestDays ? days : 7, wholeNumbers: true);
+            slider.Slider.Changed = days => Redraw(() => _rewards.UseTestLadder((int)days));
+            return slider;
         }
     }
 }
