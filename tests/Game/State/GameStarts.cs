@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Zorvan.Engine.Input;
 using Zorvan.Game;
 using Zorvan.LocalServices.Launch;
 
@@ -36,19 +35,6 @@ internal static class GameStarts
 
     /// <summary>From the first step to the menu, and a step for it to start.</summary>
     public static void ToMenu(this Driver driver) => driver.WaitForScene(SceneNames.Menu, limit: 20);
-
-    public static void Tap(this Driver driver, Vector2 at)
-    {
-        Pointer.Queue(new(InputKind.Press, at));
-        Pointer.Queue(new(InputKind.Release, at));
-        driver.Step();
-    }
-
-    public static void Back(this Driver driver)
-    {
-        Pointer.Queue(new(InputKind.Back));
-        driver.Step();
-    }
 
     /// <summary>Steps while real time passes, for replies from a real server.</summary>
     public static void WaitInRealTime(this Driver driver, Func<bool> condition, double seconds = 15)

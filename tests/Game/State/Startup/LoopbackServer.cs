@@ -19,6 +19,9 @@ public enum ServerBehaviour
     Hangs,
     Fails,
     SendsRubbish,
+
+    /// <summary>Its configuration, padded beyond what the game takes in.</summary>
+    SendsTooMuch,
 }
 
 /// <summary>A real HTTP server on this machine, for the game to reach over the network stack.</summary>
@@ -99,6 +102,11 @@ public sealed class LoopbackServer : IDisposable
                     return;
                 case ServerBehaviour.SendsRubbish:
                     await Send(context, 200, "<html><body>Oops, we are under maintenance</body></html>");
+                    return;
+                case ServerBehaviour.SendsTooMuch:
+                    var padded = RootConfiguration();
+                    padded["padding"] = new string('x', 5 << 20);
+                    await Send(context, 200, padded.ToJsonString());
                     return;
             }
 

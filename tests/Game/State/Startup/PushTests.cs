@@ -30,4 +30,23 @@ public sealed class PushTests
         Assert.Equal(opens ? [new Uri(address!).AbsoluteUri] : [], driver.OpenedLinks);
         Assert.Equal(wasOpened && address is not null && !opens, driver.Phone.Dialogs.Toasts.Contains(LocalLinks.CannotOpen));
     }
+
+    [Fact]
+    public void LosingFocusSavesAndComingBackLeavesOneSubscription()
+    {
+        using var driver = GameStarts.New();
+        driver.WaitForScene(SceneNames.Intro);
+        driver.Run.Saves.WaitUntilWritten();
+        Prefs.SetInt("unsaved", 5);
+        driver.Background(true);
+        driver.Background(false);
+        driver.Background(true);
+        driver.Background(false);
+        driver.Step();
+        driver.Run.Saves.WaitUntilWritten();
+        Assert.Contains("\"unsaved\"", System.Text.Encoding.UTF8.GetString(driver.Files.Read("preferences.json")), StringComparison.Ordinal);
+
+        driver.Phone.Push.Deliver(new(new Dictionary<string, string> { ["open_url"] = "https://example.org/" }, WasOpened: true));
+        Assert.Equal(["https://example.org/"], driver.OpenedLinks);
+    }
 }
