@@ -27,6 +27,7 @@ public sealed class InitScript : Component
         Stage.Keep(Node);
         KeptServices.Start();
         SoundManager.Create();
+        DebugValues.ShowWhenDev();
         Start(loadDynamicConstants());
         Start(GetLBScores());
     }

@@ -86,6 +86,16 @@ public sealed class TitleTests
         Assert.Equal(2, driver.Phone.Analytics.Events.Count(sent => sent.ToString() == "screen name=tap_to_continue"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyDevelopersSeeTheDebugValues(bool dev)
+    {
+        using var driver = GameStarts.New(new() { Dev = dev });
+        driver.WaitForScene(SceneNames.Intro);
+        Assert.Equal(dev, Stage.LiveNodes().OfType<Label>().Any(label => label.Text == "Meri Party: NotSelected"));
+    }
+
     [Fact]
     public void TheTitleIsDrawnWhole()
     {
