@@ -1,7 +1,8 @@
-using Zorvan.Engine.Animation;
 using Zorvan.Engine.Drawing;
 using Zorvan.Game.Look;
 using Zorvan.Game.Match.Batting;
+using Zorvan.Game.Match.Bowling;
+using Zorvan.Game.Match.Field;
 using Zorvan.Game.Match.View;
 
 namespace Zorvan.Game.Match.Tutorial;
@@ -49,19 +50,39 @@ public static class TutorialScene
             Shadow = new Sprite("effects/shadow") { Opacity = 0.6f },
         };
         var heldBall = new Node("NewBall") { Children = [held.Shadow, held.Halo, held.Ball], Components = [held, new Repaint(() => held.Ball.Art = $"gear/ball{(int)shot.ball + 1}")] };
-        var bat = new Sprite("gear/bat1") { AtArtOrigin = true };
-        var first = new Figure(Rig.Load($"{Person(party, 1)}/back"), name: "batsman01");
-        var second = new Figure(Rig.Load($"{Person(party, 2)}/back"), name: "batsman02") { Active = false };
+        T Member<T>(T actor, Parties side, int n)
+            where T : Actor
+        {
+            (actor.party, actor.characterID) = (side, (CharacterEnum)(n - 1));
+            return actor;
+        }
+
+        var (first, second) = (Member(new Batsman(), party, 1), Member(new Batsman(), party, 2));
+        var fielders = TutorialStreet.FielderPlacements.Select((placement, i) =>
+        {
+            var fielder = Member(new Fielder(), rival, i + 2);
+            fielder.SetPos(placement - 1, $"Pos{placement:00}");
+            return fielder;
+        }).ToArray();
+        var umpire = new Umpire { party = Parties.NotSelected };
         var bowler = new Sprite(Person(rival, 1)) { AtArtOrigin = true, FlipX = true };
-        var umpire = new Sprite("people/umpire") { AtArtOrigin = true };
-        var fielders = Enumerable.Range(2, 4).Select(n => new Sprite(Person(rival, n)) { AtArtOrigin = true, FlipX = n % 2 == 0 }).ToArray();
+        var figures = new Node("figures")
+        {
+            Children =
+            [
+                Shown(FigureLook.Make(Role.Striker, first, first.Person)),
+                FigureLook.Make(Role.Striker, second, second.Person),
+                Shown(FigureLook.Make(Role.Umpire, umpire, "umpire")),
+                .. fielders.Select(fielder => Shown(FigureLook.Make(Role.Fielder, fielder, fielder.Person))),
+            ],
+        };
         var (scooter, scooterArt) = StreetLooks.Standing(1).First(each => each.Extra.Name == "Scooter");
         var burst = new Sprite("effects/burst") { Active = false, Tint = Palette.Votes };
         var stumps = new Sprite("gear/stumps1") { AtArtOrigin = true };
-        Projection.Place(stumps, new(-0.2f, 0, 5.4f), 200);
+        Projection.Place(stumps, new(0, 0, BallPath.StumpsZ), 190);
 
-        (street.Batsman01, street.Batsman02, street.Bat, street.BowlerFigure, street.UmpireFigure) = (first, second, bat, bowler, umpire);
-        (street.FielderFigures, street.Shot, street.ScooterHit) = (fielders, shot, burst);
+        (street.batsman01, street.batsman02, street.fielders, street.umpireGuy) = (first, second, fielders, umpire);
+        (street.BowlerFigure, street.Shot, street.ScooterHit) = (bowler, shot, burst);
 
         var runs = Lettering.Bold("", 72, "runsDisplay");
         (runs.Position, runs.Colour, runs.Active) = (new(640, 300), Palette.Votes, false);
@@ -110,7 +131,7 @@ public static class TutorialScene
                 new Sprite("grounds/ground1") { Position = Screen.Centre, Size = Screen.Size, Depth = 1000 },
                 new Node("street")
                 {
-                    Children = [stumps, first, second, bat, bowler, umpire, .. fielders, StreetLooks.Node(scooter, scooterArt, crossing: false), burst, heldBall, Looks.StruckBall(shot)],
+                    Children = [stumps, figures, bowler, StreetLooks.Node(scooter, scooterArt, crossing: false), burst, heldBall, Looks.StruckBall(shot)],
                 },
                 runs,
                 coins,
@@ -127,6 +148,12 @@ public static class TutorialScene
         root.Attach(buttons);
         root.Attach(new TutorialSwipeControl { tutManager = manager });
         return root;
+    }
+
+    private static Node Shown(Node node)
+    {
+        node.Active = true;
+        return node;
     }
 
     /// <summary>A batting page: the card at the top with its title and words, and its skip button.</summary>

@@ -7,41 +7,29 @@ using Zorvan.Game.Match.Street;
 namespace Zorvan.Game.Match.Tutorial;
 
 /// <summary>
-/// The lesson's figures on the street, and the ball between them. The bowler's delivery carries the ball to just before
-/// the bat, where a frozen bowler holds it; a stroke that reaches a waiting ball tells the manager, and the struck ball
-/// flies the result that it is given. Places are metres, as the match camera sees them.
+/// The lesson's cast: the match's own batsmen, fielders, umpire and struck ball. The bowler's delivery carries the ball
+/// to just before the bat, where a frozen bowler holds it; a stroke that reaches a waiting ball tells the manager, and
+/// the struck ball flies the match's flight for the result that it is given. Places are metres, as the match camera sees them.
 /// </summary>
 public sealed class TutorialStreet : Component, ITutorialCast
 {
     public const float PersonPerMetre = 250;
-    public const float RigPerMetre = 205;
+
+    /// <summary>The fielder who takes the hook stands where the match's caught hook goes.</summary>
+    public const int CatcherPlacement = 5;
 
     // The delivery: from the hand to the bounce, then up to where it hangs before the bat.
     private const float Reach = TutorialManager.FreezeAfter;
     private const float BounceAt = 0.5f;
+    private const float ScooterBurst = 0.6f;
 
-    /// <summary>From the start of a stroke to the bat reaching the ball.</summary>
-    private const float SwingToBall = 0.12f;
-
-    private const float SwingLength = 0.6f;
-
-    /// <summary>The bat's turn at rest: its blade up and out to the right.</summary>
-    private const float BatRaised = 205;
-    private const float EntryLength = 1.4f;
-    private const float SignalLength = 1.1f;
-    private const float CatchLength = 0.7f;
-
-    public static readonly Vector3 Striker = Placements.Striker;
-    public static readonly Vector3 Bowler = Placements.Bowler;
-    public static readonly Vector3 Umpire = Placements.Umpire;
-    public static readonly Vector3 Hand = BallPath.Hand;
     public static readonly Vector3 Bounce = new(0.05f, 0, 10.5f);
+
     /// <summary>Just off the bat's face, where the ball reads clear of the batsman; the struck flight starts at the bat.</summary>
     public static readonly Vector3 Held = StrokeFlight.Bat + new Vector3(0.35f, 0, 0.2f);
-    public static readonly Vector3 WalkFrom = new(-3.2f, 0, 4.2f);
 
-    /// <summary>Where the four fielders stand; the fourth takes the hook on one bounce.</summary>
-    public static readonly IReadOnlyList<Vector3> Fielders = [Placements.Of(1), Placements.Of(4), Placements.Of(6), Placements.Of(5)];
+    /// <summary>Where the four fielders stand, the catcher last.</summary>
+    public static readonly IReadOnlyList<int> FielderPlacements = [1, 4, 6, CatcherPlacement];
 
     /// <summary>The match's results that the lesson scripts.</summary>
     public static readonly IReadOnlyDictionary<TutorialResult, BallHitShots> Results = new Dictionary<TutorialResult, BallHitShots>
@@ -55,35 +43,32 @@ public sealed class TutorialStreet : Component, ITutorialCast
     private float? _deliveryAge;
     private bool _frozen;
     private float _strokeAt = float.NegativeInfinity;
-    private BatsmanShots _stroke;
-    private bool _strokeMet;
+    private bool _strokeMet = true;
     private TutorialResult? _struck;
     private bool _arrived;
-    private float _umpireAt = float.NegativeInfinity, _catchAt = float.NegativeInfinity, _enteredAt = float.NegativeInfinity, _scooterHitAt = float.NegativeInfinity;
-    private int _signal;
+    private float _scooterHitAt = float.NegativeInfinity;
 
     public TutorialManager tutManager { get; set; } = null!;
 
-    public Node Batsman01 { get; set; } = null!;
+    /// <summary>The batsman at the crease, and the one who comes in after the catch.</summary>
+    public Batsman batsman01 { get; set; } = null!;
 
-    public Node Batsman02 { get; set; } = null!;
+    public Batsman batsman02 { get; set; } = null!;
 
-    public Sprite Bat { get; set; } = null!;
+    public Fielder[] fielders { get; set; } = [];
+
+    public Umpire umpireGuy { get; set; } = null!;
 
     public Sprite BowlerFigure { get; set; } = null!;
-
-    public Sprite UmpireFigure { get; set; } = null!;
-
-    public Sprite[] FielderFigures { get; set; } = [];
 
     /// <summary>The struck ball, as the match flies it.</summary>
     public Shotball Shot { get; set; } = null!;
 
-    /// <summary>Where the delivered ball is, while it comes or hangs before the bat.</summary>
-    public Vector3? HeldBall => _deliveryAge is { } age ? Delivered(age) : null;
-
     /// <summary>The burst where the ball meets the scooter.</summary>
     public Sprite ScooterHit { get; set; } = null!;
+
+    /// <summary>Where the delivered ball is, while it comes or hangs before the bat.</summary>
+    public Vector3? HeldBall => _deliveryAge is { } age ? Delivered(age) : null;
 
     /// <summary>The delivery is on its way or held, and not yet struck.</summary>
     public bool IsDelivering => _deliveryAge.HasValue;
@@ -91,11 +76,12 @@ public sealed class TutorialStreet : Component, ITutorialCast
     /// <summary>The struck ball's result while it is out in the street.</summary>
     public TutorialResult? Struck => _struck;
 
-    private Node Striking => Batsman01.Active ? Batsman01 : Batsman02;
+    private Batsman Striking => batsman01.Node.Active ? batsman01 : batsman02;
 
     public void SetEquipment(BatVariations bat, BallVariations ball)
     {
-        Bat.Art = $"gear/bat{Math.Clamp((int)bat, 0, 5) + 1}";
+        batsman02.SetBat(bat);
+        batsman01.SetBat(bat);
         Shot.SetBall(ball);
     }
 
@@ -109,7 +95,11 @@ public sealed class TutorialStreet : Component, ITutorialCast
 
     public void ResetBowler() => (_deliveryAge, _frozen) = (null, false);
 
-    public void PlayStroke(BatsmanShots stroke) => (_stroke, _strokeAt, _strokeMet) = (stroke, GameTime.Now, false);
+    public void PlayStroke(BatsmanShots stroke)
+    {
+        Striking.Play(stroke);
+        (_strokeAt, _strokeMet) = (GameTime.Now, false);
+    }
 
     public void Strike(TutorialResult result, bool trail)
     {
@@ -119,47 +109,33 @@ public sealed class TutorialStreet : Component, ITutorialCast
         Shot.trail = trail;
     }
 
-    public void SignalFour() => (_signal, _umpireAt) = (4, GameTime.Now);
+    public void SignalFour() => umpireGuy.UmpireRuns(UmpireActions.Four);
 
-    public void SignalOut() => (_signal, _umpireAt) = (1, GameTime.Now);
+    public void SignalOut() => umpireGuy.UmpireAct(UmpireActions.Out);
 
     public void Catch()
     {
-        _catchAt = GameTime.Now;
+        fielders[^1].FielderAction(FielderActions.OneBounceCatch);
         SoundManager.PlayFielderSound(Sounds.FielderCatch);
     }
 
     public void ChangeBatsman()
     {
-        (Batsman01.Active, Batsman02.Active, _enteredAt) = (false, true, GameTime.Now);
+        (batsman01.Node.Active, batsman02.Node.Active) = (false, true);
+        batsman02.Play(BatsmanShots.Entry);
     }
 
     protected override void OnStep()
     {
         var now = GameTime.Now;
-        StepDelivery();
-        StepStroke(now);
-        PlaceStriker(now);
-        FollowStruckBall();
-        PlaceFigures(now);
-    }
-
-    private void StepDelivery()
-    {
         if (_deliveryAge is { } age && !_frozen)
         {
-            // Not held, as after a bad skip: the ball goes on past the stumps and is gone.
-            _deliveryAge = age + GameTime.Delta;
-            if (_deliveryAge > Reach + 0.4f)
-            {
-                _deliveryAge = null;
-            }
+            // Not held, as after a skip: the ball goes on past the stumps and is gone.
+            _deliveryAge = age + GameTime.Delta > Reach + 0.4f ? null : age + GameTime.Delta;
         }
-    }
 
-    private void StepStroke(float now)
-    {
-        if (!_strokeMet && now - _strokeAt >= SwingToBall)
+        // The bat reaches the ball's line as it does in the match.
+        if (!_strokeMet && now - _strokeAt >= ShotTiming.SwingToLine)
         {
             _strokeMet = true;
             if (tutManager.IsBallWaiting)
@@ -167,43 +143,27 @@ public sealed class TutorialStreet : Component, ITutorialCast
                 tutManager.PlayShotBall();
             }
         }
+
+        FollowStruckBall();
+        PlaceBowler();
+        ScooterHit.Active = now - _scooterHitAt < ScooterBurst;
+        if (ScooterHit.Active)
+        {
+            Projection.Place(ScooterHit, StreetPlan.Scooter.Centre, 60);
+            ScooterHit.Rotation = (now - _scooterHitAt) * 200;
+        }
     }
 
-    private void PlaceStriker(float now)
+    private static Vector3 Delivered(float age)
     {
-        var since = now - _strokeAt;
-        var swing = since < SwingLength ? MathF.Sin(MathF.Min(since / 0.3f, 1) * MathF.PI) : 0;
-        var side = _stroke switch
+        if (age <= BounceAt)
         {
-            BatsmanShots.Hook => -1,
-            _ => 0,
-        };
-        var feet = Striker;
-        var entry = now - _enteredAt;
-        if (Batsman02.Active && entry < EntryLength)
-        {
-            var t = entry / EntryLength;
-            feet = Vector3.Lerp(WalkFrom, Striker, 1 - (1 - t) * (1 - t));
-            Projection.Place(Batsman02, feet + new Vector3(0, 0.04f * MathF.Abs(MathF.Sin(entry * 11)), 0), RigPerMetre);
-        }
-        else
-        {
-            Projection.Place(Striking, feet, RigPerMetre);
+            var s = age / BounceAt;
+            return Vector3.Lerp(BallPath.Hand, Bounce, s) with { Y = float.Lerp(BallPath.Hand.Y, 0, s * s) };
         }
 
-        Striking.Rotation = side * 10 * swing;
-        Striking.Depth = feet.Z;
-
-        // The bat is held up behind the right shoulder, and comes down through the line of the ball.
-        var through = _stroke switch
-        {
-            BatsmanShots.Defense => 350,
-            BatsmanShots.Hook => 470,
-            _ => 500,
-        };
-        var angle = since < SwingLength ? float.Lerp(BatRaised, through, 1 - MathF.Pow(1 - MathF.Min(since / 0.25f, 1), 2)) : BatRaised;
-        Projection.Place(Bat, feet + new Vector3(0.3f, 0.9f, -0.1f), 200);
-        (Bat.Rotation, Bat.Depth, Bat.Active) = (angle, feet.Z - 0.2f, true);
+        var u = (age - BounceAt) / (Reach - BounceAt);
+        return Vector3.Lerp(Bounce, Held, u) with { Y = Held.Y * MathF.Sin(MathF.Min(u, 1.4f) * MathF.PI / 2) };
     }
 
     /// <summary>The struck ball came to rest: at the scooter, the page's votes.</summary>
@@ -227,44 +187,11 @@ public sealed class TutorialStreet : Component, ITutorialCast
         }
     }
 
-    private void PlaceFigures(float now)
+    /// <summary>The bowler steps through his delivery, and leans on through it while he is frozen.</summary>
+    private void PlaceBowler()
     {
         var bowl = _deliveryAge is { } age ? Math.Min(age / 0.3f, 1) : 0;
-        Projection.Place(BowlerFigure, Bowler + new Vector3(0, 0, -0.6f * bowl), PersonPerMetre);
-        BowlerFigure.Rotation = _deliveryAge.HasValue ? (_frozen ? 12 : 12 * bowl) : 0;
-
-        var signal = now - _umpireAt;
-        var signalling = signal < SignalLength ? MathF.Sin(MathF.Min(signal / 0.2f, 1) * MathF.PI / 2) : 0;
-        Projection.Place(UmpireFigure, Umpire + new Vector3(0, 0.12f * signalling, 0), PersonPerMetre);
-        UmpireFigure.Rotation = _signal == 4 ? -8 * signalling * MathF.Sin(signal * 14) : 0;
-
-        for (var i = 0; i < FielderFigures.Length; i++)
-        {
-            var breathe = 0.015f * MathF.Sin(now * 2.1f + i);
-            var spot = Fielders[i];
-            var dive = i == FielderFigures.Length - 1 && now - _catchAt < CatchLength ? MathF.Sin((now - _catchAt) / CatchLength * MathF.PI) : 0;
-            Projection.Place(FielderFigures[i], spot + new Vector3(0, -0.05f * dive, 0), PersonPerMetre / (1 + breathe));
-            FielderFigures[i].Rotation = -18 * dive;
-        }
-
-        ScooterHit.Active = now - _scooterHitAt < 0.6f;
-        if (ScooterHit.Active)
-        {
-            Projection.Place(ScooterHit, StreetPlan.Scooter.Centre, 60);
-            ScooterHit.Rotation = (now - _scooterHitAt) * 200;
-        }
-    }
-
-    private static Vector3 Delivered(float age)
-    {
-        if (age <= BounceAt)
-        {
-            var s = age / BounceAt;
-            return Vector3.Lerp(Hand, Bounce, s) with { Y = float.Lerp(Hand.Y, 0, s * s) };
-        }
-
-        var u = (age - BounceAt) / (Reach - BounceAt);
-        var flat = Vector3.Lerp(Bounce, Held, u);
-        return flat with { Y = Held.Y * MathF.Sin(MathF.Min(u, 1.4f) * MathF.PI / 2) };
+        Projection.Place(BowlerFigure, Placements.Bowler + new Vector3(0, 0, -0.6f * bowl), PersonPerMetre);
+        BowlerFigure.Rotation = _deliveryAge.HasValue ? 12 * bowl : 0;
     }
 }
