@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Zorvan.Harness.Balance;
 using Zorvan.Harness.Drive;
 using Zorvan.Harness.Gallery;
 using Zorvan.Harness.Soak;
@@ -16,6 +17,7 @@ public static class Program
             DriveVerb.Define(),
             GalleryVerb.Define(),
             SoakVerb.Define(),
+            BalanceVerb.Define(),
         };
 
         var verbs = string.Join(", ", harness.Subcommands.Select(verb => verb.Name));

@@ -1,6 +1,7 @@
 using Zorvan.Engine.Drawing;
 using Zorvan.Game.Match;
 using Zorvan.Game.Match.Bowling;
+using Zorvan.Game.Match.Innings;
 using Zorvan.Harness.Balance;
 
 namespace Zorvan.Tests.Game.Match;
@@ -41,11 +42,44 @@ public sealed class MatchPicturesTests : IDisposable
         Assert.Contains("Paused", Texts());
     }
 
+    [Fact]
+    public void AChaseShowsItsTargetItsScoreboardAndTheReviveOffer()
+    {
+        _driver.Dispose();
+        using var driver = new Driver(new() { Seed = 5 }, new Machine { Files = new MemoryFiles(), Art = _art, Seed = 5 });
+        driver.Phone.ForcedOnline = false;
+        MatchStart.Arcade5(driver, () =>
+        {
+            (GameConstants.currentParentMode, GameConstants.currentMode) = (GameModes.TollaKaRajaMode, ModesEnum.Tolla3);
+            TournamentSettings.SetUpChase(41);
+        });
+        BattingBot.Tap(nameof(MatchPlay.OnCloseIntroPopup));
+        var match = Stage.Find<MatchPlay>()!;
+        var bot = new BattingBot(driver, _ => 0.01, 3);
+        driver.WaitUntil(() => { bot.Act(match); return MatchPlay.overs == 1 && MatchPlay.ballsInOver == 2 && match.currentMovingExtra is { Node.IsLive: true }; }, 300);
+        driver.WaitUntil(() => match.currentMovingExtra!.Place.X is > -4 and < 4, 20);
+        Shoot("match-chase-crossing", driver);
+        Assert.Contains("Req. rate", Texts());
+        BattingBot.Tap("ShowScoreboard");
+        Shoot("match-chase-scoreboard", driver);
+        Assert.Contains("Batting", Texts());
+        BattingBot.Tap("CloseScoreboard");
+        driver.Step();
+        BattingBot.Tap("PauseGame");
+        driver.WaitUntil(() => !GameConstants.isPaused, 6);
+        driver.Phone.ForcedOnline = true;
+        (MatchManagerScript.totalWicketsAvailable, MatchPlay.wickets) = (1, 4);
+        match.BatsmanOut();
+        driver.WaitUntil(() => match.reviveManager.IsShown, 5);
+        Shoot("match-revive", driver);
+        Assert.Contains("Watch video", Texts());
+    }
+
     private static List<string> Texts() => [.. Stage.LiveNodes().OfType<Label>().Select(label => label.Shown)];
 
-    private void Shoot(string name)
+    private void Shoot(string name, Driver? driver = null)
     {
-        _driver.Step();
+        (driver ?? _driver).Step();
         Picture.Snapshot();
         _art.WaitForAll();
         File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"{name}.png"), Picture.Snapshot());

@@ -15,7 +15,7 @@ public sealed partial class Driver
     /// The real seconds until the best moment to release a swipe at the ball in flight, or null without one.
     /// The match's own reckoning takes the place of the default once there is a ball to reckon with.
     /// </summary>
-    public Func<double?> SwingIn { get; set; } = () => null;
+    public Func<double?> SwingIn { get; set; } = Zorvan.Game.Match.Bowling.DeliveredBall.SwingIn;
 
     public Look Look()
     {

@@ -98,11 +98,15 @@ public sealed class TournamentMatchUIScript : Component
         var names = Prefs.GetStringArray(SelectedTeamKey);
         for (var i = 0; i < Math.Min(Rows, scoreboardPlayerNames.Length); i++)
         {
-            scoreboardPlayerNames[i].Text = names.ElementAtOrDefault(i) ?? "";
+            scoreboardPlayerNames[i].Text = names.ElementAtOrDefault(i) is { Length: > 0 } name ? name : MemberName(i);
             scoreboardPlayerRuns[i].Text = playerRuns[i] == -1 ? "0" : $"{playerRuns[i]}";
             scoreboardPlayerStatus[i].Text = i == matchPlayer.StrikerPosition || i == matchPlayer.NonStrikerPosition ? "Batting" : playerOut[i] ? "OUT" : "";
         }
     }
+
+    /// <summary>The name of whoever bats at that place, when the team's names have not been stored.</summary>
+    private string MemberName(int place) =>
+        matchPlayer.batsmenTeam01.ElementAtOrDefault(place) is { } batsman ? Popups.BatsmanIntroPopup.NameOf((int)batsman.characterID) : "";
 
     protected override void OnEnable()
     {

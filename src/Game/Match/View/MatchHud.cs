@@ -14,17 +14,18 @@ public static class MatchHud
     public static Node Chase(TournamentMatchUIScript hud, PauseScreenScript pause)
     {
         Label score = Score(), overs = Kit.Text("0.0", 34, new(104, -8), SKColors.White);
-        Label target = Kit.Text("", 22, new(-78, 30), Kit.Votes), rate = Kit.Text("", 22, new(128, 30), Kit.Votes);
+        Label target = Kit.Text("", 22, new(-52, 30), Kit.Votes), rate = Kit.Text("", 22, new(124, 30), Kit.Votes);
         (hud.runsWicketsText, hud.oversText, hud.targetText, hud.runRateText) = (score, overs, target, rate);
         var chip = Chip(
             score,
             Kit.Text("Overs", 20, new(104, -36), SKColors.White),
             overs,
-            Kit.Text("Target", 20, new(-132, 30), SKColors.White),
+            Kit.Text("Target", 20, new(-104, 30), SKColors.White),
             target,
-            Kit.Text("Req. rate", 20, new(62, 30), SKColors.White),
+            Kit.Text("Req. rate", 20, new(58, 30), SKColors.White),
             rate);
-        var scoreboard = Kit.Button(nameof(PauseScreenScript.ShowScoreboard), "", pause.ShowScoreboard, new(372, 62), new(56, 56), Kit.Plum, "icons/scoreboard");
+        // The match stands still while the scoreboard is read.
+        var scoreboard = Kit.Button(nameof(PauseScreenScript.ShowScoreboard), "", () => { pause.PauseGame(); pause.ShowScoreboard(); }, new(372, 62), new(56, 56), Kit.Plum, "icons/scoreboard");
         hud.scoreboardButton = scoreboard;
         return new Node("TournamentHud") { Components = [hud], Children = [chip, scoreboard] };
     }

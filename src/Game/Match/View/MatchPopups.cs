@@ -106,8 +106,18 @@ public static class MatchPopups
             Kit.Text("Extras", 20, new(130, 114), Kit.Teal), extras,
             Kit.Button("ScoreBoardContinueOption(false)", "Leave", () => pause.ScoreBoardContinueOption(false), new(-220, 186), new(180, 60), Kit.Plum),
             Kit.Button(nameof(PauseScreenScript.CloseScoreboard), "Close", pause.CloseScoreboard, new(0, 186), new(180, 60), Kit.Teal),
-            Kit.Button("ScoreBoardContinueOption(true)", "Continue", () => pause.ScoreBoardContinueOption(true), new(220, 186), new(180, 60), Kit.Alert),
             ]);
+        var options = new Node("OverOptions")
+        {
+            Children =
+            [
+                Kit.Button("ScoreBoardContinueOption(true)", "Continue", () => pause.ScoreBoardContinueOption(true), new(220, 186), new(180, 60), Kit.Alert),
+            ],
+        };
+
+        // Going on at once is for the end of an over; from the pause menu the scoreboard only closes.
+        panel.Add(options);
+        options.Attach(new Repaint(() => options.Active = !pause.pauseScreen.Active));
         var node = new Node("Scoreboard") { Active = false, Children = [Kit.Backdrop(), panel] };
         node.OnBack = () => { };
         pause.scoreboardScreen = node;
