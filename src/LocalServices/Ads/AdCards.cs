@@ -19,7 +19,7 @@ internal sealed class AdCards
     public AdCards(LocalAds ads)
     {
         _ads = ads;
-        _bannerTip = new Label("", 15) { Position = new(22, 0), Size = new(250, 44), Colour = Palette.Cream };
+        _bannerTip = new Label("", 18) { Position = new(26, 0), Size = new(250, 40), Colour = Palette.Cream, Heavy = true };
         _banner = Stage.Overlay.Add(new Box("adBanner")
         {
             Position = new(Screen.Width / 2, BannerSize.Y / 2),
@@ -32,9 +32,9 @@ internal sealed class AdCards
             Active = false,
             Children =
             [
-                new Sprite("icons/bat") { Position = new(-135, 0), Size = new(34, 34) },
+                new Box { Position = new(-126, 0), Size = new(52, 32), Fill = Palette.Votes, Corner = 8 },
+                new Label("AD", 18) { Position = new(-126, 0), Heavy = true, Colour = Palette.Ink },
                 _bannerTip,
-                new Label("AD", 11) { Position = new(143, -16), Colour = Palette.Votes },
             ],
         });
     }
@@ -46,7 +46,7 @@ internal sealed class AdCards
         var show = _ads.IsBannerShown;
         if (show && !_banner.Active)
         {
-            _bannerTip.Text = _ads.NextTip();
+            _bannerTip.Text = _ads.NextShortTip();
         }
 
         _banner.Active = show;

@@ -3,6 +3,18 @@ namespace Zorvan.LocalServices.Ads;
 /// <summary>What the game's own ad cards say.</summary>
 internal static class BattingTips
 {
+    /// <summary>One line each, for the banner.</summary>
+    public static readonly IReadOnlyList<string> Short =
+    [
+        "Swipe late for the off side",
+        "Long swipes go over the top",
+        "Hit the stalls for votes",
+        "The umpire cuts targets",
+        "Better bats hit further",
+        "Free votes every 4 hours",
+        "Spin the wheel every day",
+    ];
+
     public static readonly IReadOnlyList<string> All =
     [
         "Swipe as the ball reaches the bat: early goes to leg, late goes to off.",

@@ -70,4 +70,6 @@ public sealed class LocalAds(string advertisingId) : IAds
     }
 
     internal string NextTip() => BattingTips.All[_tip++ % BattingTips.All.Count];
+
+    internal string NextShortTip() => BattingTips.Short[_tip++ % BattingTips.Short.Count];
 }
