@@ -14,7 +14,14 @@ public sealed class LocalAnalytics(string? dataFolder) : IAnalytics, IDisposable
 
     public Dictionary<string, string> UserProperties { get; } = [];
 
-    public Job<bool> CheckReadiness() => Job.Start(() => Task.FromResult(true));
+    /// <summary>What the readiness check reports; a driver of the game clears it to play services that are not available.</summary>
+    public bool IsReady { get; set; } = true;
+
+    public Job<bool> CheckReadiness()
+    {
+        var ready = IsReady;
+        return Job.Start(() => Task.FromResult(ready));
+    }
 
     public void LogEvent(string name, IReadOnlyList<(string Name, string Value)> parameters)
     {

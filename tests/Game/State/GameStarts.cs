@@ -4,34 +4,10 @@ using Zorvan.LocalServices.Launch;
 
 namespace Zorvan.Tests.Game.State;
 
-/// <summary>A driven game with a stand-in for the menu, which the title leads to.</summary>
+/// <summary>Helpers for a whole driven game, from its first scene.</summary>
 internal static class GameStarts
 {
-    public static Driver New(LaunchOptions? options = null, Machine? machine = null)
-    {
-        var driver = new Driver(options, machine);
-        StandInMenu();
-        return driver;
-    }
-
-    /// <summary>Defines the menu scene as an empty one, unless the game defines it.</summary>
-    public static void StandInMenu()
-    {
-        try
-        {
-            Stage.Define(new Scene(SceneNames.Menu, () => new Node()));
-        }
-        catch (ArgumentException)
-        {
-            // The game has its own.
-        }
-    }
-
-    public static void RestartWithMenu(this Driver driver)
-    {
-        driver.Restart();
-        StandInMenu();
-    }
+    public static Driver New(LaunchOptions? options = null, Machine? machine = null) => new(options, machine);
 
     /// <summary>From the first step to the menu, and a step for it to start.</summary>
     public static void ToMenu(this Driver driver) => driver.WaitForScene(SceneNames.Menu, limit: 20);

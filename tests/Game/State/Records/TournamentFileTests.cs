@@ -52,7 +52,7 @@ public sealed class TournamentFileTests
             .ToDictionary(file => file.Key, file => file.Value);
         Assert.Equal(50, untouched.Count);
 
-        driver.RestartWithMenu();
+        driver.Restart();
         driver.ToMenu();
         driver.Run.Saves.WaitUntilWritten();
 

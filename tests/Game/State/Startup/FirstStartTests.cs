@@ -40,7 +40,7 @@ public sealed class FirstStartTests
         driver.Run.Saves.WaitUntilWritten();
         var written = TournamentFiles(files).ToDictionary(file => file.Key, file => file.Value);
         driver.Clock.Move(TimeSpan.FromDays(2));
-        driver.RestartWithMenu();
+        driver.Restart();
         driver.ToMenu();
 
         Assert.Equal((3, 2), (StoreConstants.rematchesBalance, GameConstants.sessionCount));
@@ -49,14 +49,17 @@ public sealed class FirstStartTests
         Assert.Equal(TourneyStatus.OnGoing, GameConstants.partySelectionTourneys[Parties.Haath][0].status);
     }
 
-    [Fact]
-    public void TheBootObjectOutlivesTheFirstSceneAndOpensTheTitleOnce()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // services that are not ready do not keep the player out
+    public void TheBootObjectOutlivesTheFirstSceneAndOpensTheTitleOnce(bool ready)
     {
         using var driver = GameStarts.New();
-        driver.WaitForScene(SceneNames.Intro);
+        driver.Phone.Analytics.IsReady = ready;
+        driver.WaitForScene(SceneNames.Intro, limit: 0.2);
         Assert.DoesNotContain(SceneNames.Boot, Stage.Loaded);
         Assert.NotNull(Stage.Find(nameof(Zorvan.Game.State.Startup.InitScript)));
-        Assert.Single(driver.Phone.Analytics.Events, sent => sent.Name == "app_open");
+        Assert.Equal(ready ? 1 : 0, driver.Phone.Analytics.Events.Count(sent => sent.Name == "app_open"));
         driver.ToMenu();
         driver.Wait(5);
         Assert.Equal([SceneNames.Menu], Stage.Loaded);
