@@ -60,7 +60,7 @@ public sealed partial class MatchPlay
 
     private static Parties FixtureOpponent(Parties party)
     {
-        var fixture = GameConstants.CurrentTourney.CurrentFixtureIfAny;
+        var fixture = GameConstants.tournaMents.ElementAtOrDefault(GameConstants.CurrentTourneyIndex)?.CurrentFixtureIfAny;
         var name = fixture?.team2Name == party.ToString() ? fixture.team1Name : fixture?.team2Name;
         return Enum.TryParse<Parties>(name, out var opponent) ? opponent : Parties.Others;
     }

@@ -40,6 +40,7 @@ public sealed partial class MatchPlay
         switch (effect)
         {
             case RunEffect.Four:
+                LastBoundaryAt = GameTime.Now;
                 counter_Three4s++;
                 shotBall01.trail = true;
                 if (counter_Three4s > 2)
@@ -51,6 +52,7 @@ public sealed partial class MatchPlay
                 umpireGuy.UmpireRuns(UmpireActions.Four);
                 break;
             case RunEffect.Six:
+                LastBoundaryAt = GameTime.Now;
                 counter_Three6s++;
                 shotBall01.trail = true;
                 if (counter_Three6s > 2)
@@ -222,5 +224,14 @@ public sealed partial class MatchPlay
         StartBowl(AfterResume);
     }
 
-    private void TrainSound() => SoundManager.PlayExtraHit(Sounds.Train);
+    /// <summary>When the last four or six was struck, for the onlookers.</summary>
+    public float LastBoundaryAt { get; private set; } = float.NegativeInfinity;
+
+    public float TrainPassedAt { get; private set; } = float.NegativeInfinity;
+
+    private void TrainSound()
+    {
+        TrainPassedAt = GameTime.Now;
+        SoundManager.PlayExtraHit(Sounds.Train);
+    }
 }

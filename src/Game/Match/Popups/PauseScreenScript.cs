@@ -146,7 +146,7 @@ public sealed class PauseScreenScript : Component
         if (GameConstants.currentParentMode == GameModes.TournamentMode)
         {
             TournamentSettings.opponentTarget = OpponentTargetManager.OPPONENT_TARGET;
-            if (GameConstants.CurrentTourney.CurrentFixtureIfAny is { } fixture)
+            if (GameConstants.tournaMents.ElementAtOrDefault(GameConstants.CurrentTourneyIndex)?.CurrentFixtureIfAny is { } fixture)
             {
                 TournamentSettings.opponentTarget = fixture.target;
             }

@@ -46,6 +46,8 @@ public static class MatchScene
 
         shot.Extras = [.. standing.Concat(crossing).Select(pair => pair.Extra)];
         world.Add(FigureLook.Make(Role.Umpire, umpire, "umpire"));
+        Scenery.Onlookers(ground, match).ToList().ForEach(fan => world.Add(fan));
+        world.Add(Scenery.Train(ground, match));
         world.Add(StumpsLook(stumps));
         world.Add(WideMarkers());
         world.Add(Looks.DeliveredBall(ball));

@@ -1,0 +1,50 @@
+using Zorvan.Engine.Drawing;
+using Zorvan.Game.Match.Street;
+
+namespace Zorvan.Game.Match.View;
+
+/// <summary>The life of the street that no ball decides: the onlookers who cheer a boundary, and the passing train.</summary>
+public static class Scenery
+{
+    private const float CheerLength = 2.6f;
+    private const float TrainLength = 5;
+
+    /// <summary>The onlookers on the rails and walls, calm, and cheering for a while after a four or a six.</summary>
+    public static IEnumerable<Node> Onlookers(int ground, MatchPlay match)
+    {
+        foreach (var (i, perch) in StreetPlan.Perches(ground).Index())
+        {
+            var fan = new Sprite($"street/ground{ground}/fan{i + 1}-calm") { AtArtOrigin = true, Position = Projection.ToScreen(perch), Depth = perch.Z };
+            fan.Attach(new Repaint(() =>
+            {
+                var since = GameTime.Now - match.LastBoundaryAt;
+                var cheering = since is >= 0 and < CheerLength;
+                fan.Art = $"street/ground{ground}/fan{i + 1}-{(cheering ? "cheering" : "calm")}";
+                fan.Position = Projection.ToScreen(perch) - new Vector2(0, cheering ? 4 * MathF.Abs(MathF.Sin((since * 9) + i)) : 0);
+            }));
+            yield return fan;
+        }
+    }
+
+    /// <summary>The train on the bridge at the far end, crossing when its sound plays.</summary>
+    public static Node Train(int ground, MatchPlay match)
+    {
+        var train = new Sprite($"street/ground{ground}/train") { AtArtOrigin = true };
+        var width = StreetPlan.TrackRight - StreetPlan.TrackLeft;
+        var window = new Node("Train")
+        {
+            Position = new((StreetPlan.TrackLeft + StreetPlan.TrackRight) / 2f, StreetPlan.TrackLevel - 40),
+            Size = new(width, 100),
+            ClipsChildren = true,
+            Depth = 999,
+            Children = [train],
+        };
+        window.Attach(new Repaint(() =>
+        {
+            var t = (GameTime.Now - match.TrainPassedAt) / TrainLength;
+            train.Active = t is >= 0 and < 1;
+            train.Position = new(float.Lerp(-width / 2f, (width / 2f) + train.Size.X, t), 40);
+        }));
+        return window;
+    }
+}
