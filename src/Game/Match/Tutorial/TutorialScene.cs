@@ -35,7 +35,6 @@ public static class TutorialScene
     {
         var party = GameConstants.PartySelected is Parties.NotSelected ? Parties.Kamal : GameConstants.PartySelected;
         var rival = GameConstants.AllParties[(GameConstants.AllParties.ToList().IndexOf(party) + 1) % GameConstants.AllParties.Count];
-        string Person(Parties side, int n) => $"people/{side.ToString().ToLowerInvariant()}{n}";
 
         var manager = new TutorialManager();
         var street = new TutorialStreet { tutManager = manager };
@@ -65,7 +64,7 @@ public static class TutorialScene
             return fielder;
         }).ToArray();
         var umpire = new Umpire { party = Parties.NotSelected };
-        var bowler = new Sprite(Person(rival, 1)) { AtArtOrigin = true, FlipX = true };
+        var bowler = Member(new Bowler(), rival, 1);
         var figures = new Node("figures")
         {
             Children =
@@ -73,6 +72,7 @@ public static class TutorialScene
                 Shown(FigureLook.Make(Role.Striker, first, first.Person)),
                 FigureLook.Make(Role.Striker, second, second.Person),
                 Shown(FigureLook.Make(Role.Umpire, umpire, "umpire")),
+                Shown(FigureLook.Make(Role.Bowler, bowler, bowler.Person)),
                 .. fielders.Select(fielder => Shown(FigureLook.Make(Role.Fielder, fielder, fielder.Person))),
             ],
         };
@@ -82,7 +82,7 @@ public static class TutorialScene
         Projection.Place(stumps, new(0, 0, BallPath.StumpsZ), 190);
 
         (street.batsman01, street.batsman02, street.fielders, street.umpireGuy) = (first, second, fielders, umpire);
-        (street.BowlerFigure, street.Shot, street.ScooterHit) = (bowler, shot, burst);
+        (street.bowler01, street.Shot, street.ScooterHit) = (bowler, shot, burst);
 
         var runs = Lettering.Bold("", 72, "runsDisplay");
         (runs.Position, runs.Colour, runs.Active) = (new(640, 300), Palette.Votes, false);
@@ -131,7 +131,7 @@ public static class TutorialScene
                 new Sprite("grounds/ground1") { Position = Screen.Centre, Size = Screen.Size, Depth = 1000 },
                 new Node("street")
                 {
-                    Children = [stumps, figures, bowler, StreetLooks.Node(scooter, scooterArt, crossing: false), burst, heldBall, Looks.StruckBall(shot)],
+                    Children = [stumps, figures, StreetLooks.Node(scooter, scooterArt, crossing: false), burst, heldBall, Looks.StruckBall(shot)],
                 },
                 runs,
                 coins,

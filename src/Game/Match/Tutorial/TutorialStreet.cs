@@ -13,8 +13,6 @@ namespace Zorvan.Game.Match.Tutorial;
 /// </summary>
 public sealed class TutorialStreet : Component, ITutorialCast
 {
-    public const float PersonPerMetre = 250;
-
     /// <summary>The fielder who takes the hook stands where the match's caught hook goes.</summary>
     public const int CatcherPlacement = 5;
 
@@ -59,7 +57,7 @@ public sealed class TutorialStreet : Component, ITutorialCast
 
     public Umpire umpireGuy { get; set; } = null!;
 
-    public Sprite BowlerFigure { get; set; } = null!;
+    public Bowler bowler01 { get; set; } = null!;
 
     /// <summary>The struck ball, as the match flies it.</summary>
     public Shotball Shot { get; set; } = null!;
@@ -88,12 +86,21 @@ public sealed class TutorialStreet : Component, ITutorialCast
     public void ThrowBall(int deliveryId)
     {
         (_deliveryAge, _frozen, _struck, _arrived) = (0, false, null, false);
+        bowler01.ThrowABallForTutorial(deliveryId);
         SoundManager.Play(Sounds.Swish, 0.6f);
     }
 
-    public void FreezeBowler(bool frozen) => _frozen = frozen;
+    public void FreezeBowler(bool frozen) => (_frozen, bowler01.Speed) = (frozen, frozen ? 0 : 1);
 
-    public void ResetBowler() => (_deliveryAge, _frozen) = (null, false);
+    /// <summary>Hidden and shown, the bowler's delivery ends and starts over.</summary>
+    public void ResetBowler()
+    {
+        (_deliveryAge, _frozen) = (null, false);
+        bowler01.Node.Active = false;
+        bowler01.Node.Active = true;
+        bowler01.Speed = 1;
+        bowler01.SetAction(0);
+    }
 
     public void PlayStroke(BatsmanShots stroke)
     {
@@ -145,7 +152,6 @@ public sealed class TutorialStreet : Component, ITutorialCast
         }
 
         FollowStruckBall();
-        PlaceBowler();
         ScooterHit.Active = now - _scooterHitAt < ScooterBurst;
         if (ScooterHit.Active)
         {
@@ -185,13 +191,5 @@ public sealed class TutorialStreet : Component, ITutorialCast
         {
             SoundManager.PlayCheer();
         }
-    }
-
-    /// <summary>The bowler steps through his delivery, and leans on through it while he is frozen.</summary>
-    private void PlaceBowler()
-    {
-        var bowl = _deliveryAge is { } age ? Math.Min(age / 0.3f, 1) : 0;
-        Projection.Place(BowlerFigure, Placements.Bowler + new Vector3(0, 0, -0.6f * bowl), PersonPerMetre);
-        BowlerFigure.Rotation = _deliveryAge.HasValue ? 12 * bowl : 0;
     }
 }
