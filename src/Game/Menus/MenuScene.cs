@@ -42,6 +42,8 @@ public static class MenuScene
         var consent = ConsentPopup.Create();
         (hub.spinWheelObject, hub.DR, router.umpirePopup) = (wheel, dailyReward, new UmpirePopup());
         wheel.Closed += hub.spinWheelSkip;
+        wheel.Attach(new ShowUpdatePopupOnDisable());
+        challenges.Attach(new ShowUpdatePopupOnDisable());
         BackBtnHandler.AcceptConsent = () =>
         {
             if (PermissionScript.instance is not { IsShown: true } permission)

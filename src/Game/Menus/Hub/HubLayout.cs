@@ -60,6 +60,26 @@ public static class HubLayout
                     _ => showLeaderboard,
                 },
             }.At(455 + i * 150, 628)),
+            DeveloperButtons(),
+        ],
+    };
+
+    private static readonly (string Name, string Text, Action Act)[] DeveloperActions =
+    [
+        ("clearStoredPrefs", "Clear", SelectModeUIHandler.clearStoredPrefs),
+        ("increaseCoins", "+100 votes", SelectModeUIHandler.increaseCoins),
+        ("increaseFours", "+1 four", SelectModeUIHandler.increaseFours),
+        ("increaseSixes", "+1 six", SelectModeUIHandler.increaseSixes),
+        ("increaseObjects", "+1 object", SelectModeUIHandler.increaseObjects),
+    ];
+
+    /// <summary>Shortcuts for trying the game, shown only to a developer.</summary>
+    private static Node DeveloperButtons() => new("developer")
+    {
+        Active = Phone.IsDev,
+        Children =
+        [
+            .. DeveloperActions.Select((button, i) => new Button(button.Name, button.Text, 150, 20) { Colour = Palette.Plum, Clicked = button.Act }.At(1200, 150 + i * 64)),
         ],
     };
 
