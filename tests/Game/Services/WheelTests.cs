@@ -98,7 +98,7 @@ public sealed class WheelTests : Game
         var root = Stage.Overlay.Add(new Node("wheel"));
         var view = new SpinWheelView
         {
-            Root = root,
+            Hide = () => root.Active = false,
             Disc = root.Add(new Node("disc")),
             Spin = root.Add(new Node("spin")).Attach(new Zorvan.Engine.Controls.Clickable()),
             Video = root.Add(new Node("video")).Attach(new Zorvan.Engine.Controls.Clickable()),

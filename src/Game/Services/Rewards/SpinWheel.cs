@@ -110,7 +110,7 @@ public sealed class SpinWheel(SpinWheelView view) : Component, IAsksForSpin
             return false;
         }
 
-        view.Root.Active = false;
+        view.Hide();
         return true;
     }
 
@@ -185,7 +185,8 @@ public sealed class SpinWheel(SpinWheelView view) : Component, IAsksForSpin
 /// <summary>What the wheel's rules change on its screen.</summary>
 public sealed class SpinWheelView
 {
-    public required Node Root { get; init; }
+    /// <summary>Takes the wheel's screen away.</summary>
+    public required Action Hide { get; init; }
 
     public required Node Disc { get; init; }
 

@@ -1,5 +1,6 @@
 using Zorvan.Engine.Drawing;
 using Zorvan.Game.Look;
+using Zorvan.Game.Menus;
 
 namespace Zorvan.Game.Services.Store;
 
@@ -128,11 +129,10 @@ public static class StoreScene
             [
                 new Sprite("effects/rays") { Y = -40, Size = new(240, 240), Opacity = 0.6f },
                 new Sprite("gear/bat2") { Y = -40, Rotation = 35, Size = Art.SizeOf("gear/bat2") * 0.75f },
-                Lettering.Ink($"You have the {TextConstants.COINS.ToLowerInvariant()} for the {StoreItems.ShownName(ItemKind.Bat, 2)}!", 24),
+                Lettering.Ink($"You have the {TextConstants.COINS.ToLowerInvariant()} for the {StoreItems.ShownName(ItemKind.Bat, 2)}!", 24).At(0, 50),
                 seeBats,
             ],
         };
-        popup.Body.Children[^2].Y = 50;
         return popup;
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Zorvan.Engine.Controls;
 using Zorvan.Engine.Drawing;
 using Zorvan.Game.Look;
+using Zorvan.Game.Menus;
 using Zorvan.Game.Menus.Results;
 
 namespace Zorvan.Game.Services.Store;
@@ -29,12 +30,10 @@ internal static class StoreTabsLayout
             Children =
             [
                 new Sprite("icons/clock") { Position = new(-110, 0), Size = new(48, 48) },
-                countdown,
-                Lettering.Quiet("until your next free votes", 20),
+                countdown.At(20, -4),
+                Lettering.Quiet("until your next free votes", 20).At(0, 34),
             ],
         };
-        countdown.Position = new(20, -4);
-        timeKeeper.Children[2].Position = new(0, 40);
         var claim = new Button("buyFreeCoins", "Claim", 220) { Y = 150 };
         var tab = new Node(StoreTabs.Coin)
         {
@@ -43,14 +42,12 @@ internal static class StoreTabsLayout
                 new Panel { Size = new(520, 420), Colour = Palette.Cream },
                 new Sprite("effects/rays") { Y = -60, Size = new(300, 300), Opacity = 0.5f },
                 new Sprite("rewards/votes-medium") { Y = -70, Size = new(190, 190) },
-                Lettering.Bold($"+{DynamicStoreConstants.coins1Value.ToString(CultureInfo.InvariantCulture)} {TextConstants.COINS}", 40),
-                Lettering.Quiet("FREE every 4 hours", 22),
+                Lettering.Bold($"+{DynamicStoreConstants.coins1Value.ToString(CultureInfo.InvariantCulture)} {TextConstants.COINS}", 40).At(0, 42),
+                Lettering.Quiet("FREE every 4 hours", 22).At(0, 88),
                 claim,
                 timeKeeper,
             ],
         };
-        tab.Children[3].Y = 42;
-        tab.Children[4].Y = 88;
         var rules = tab.Attach(new CoinScreenUIScript(claim, timeKeeper, countdown));
         claim.Clicked = rules.buyFreeCoins;
         return tab;
@@ -58,7 +55,7 @@ internal static class StoreTabsLayout
 
     public static Node RematchTab()
     {
-        var balance = Lettering.Ink("", 26);
+        var balance = Lettering.Bold("", 26);
         var grid = new Grid("packs") { Columns = 5, Cell = new(178, 300), Gap = new(14, 0), Y = 10 };
         foreach (var pack in Enumerable.Range(1, DynamicStoreConstants.RematchPackCount))
         {
@@ -68,16 +65,14 @@ internal static class StoreTabsLayout
                 Children =
                 [
                     new Panel { Size = new(178, 300) },
-                    new Sprite(PackArt[pack - 1]) { Y = -62, Size = new(120, 120) },
-                    Lettering.Ink($"{DynamicStoreConstants.RematchValue(pack)}", 38),
-                    Lettering.Quiet("rematches", 20),
-                    new Sprite("icons/coin") { Position = new(-44, 86), Size = new(30, 30) },
-                    Lettering.Ink(DynamicStoreConstants.RematchCoins(pack).ToString(CultureInfo.InvariantCulture), 22),
-                    new Button($"rematchHandler({pack})", "Buy", 130, 24) { Y = 126, Clicked = () => rematchHandler(pack) },
+                    new Sprite(PackArt[pack - 1]) { Y = -72, Size = new(110, 110) },
+                    Lettering.Ink($"{DynamicStoreConstants.RematchValue(pack)}", 38).At(0, 4),
+                    Lettering.Quiet("rematches", 20).At(0, 34),
+                    new Sprite("icons/coin") { Position = new(-44, 64), Size = new(30, 30) },
+                    Lettering.Ink(DynamicStoreConstants.RematchCoins(pack).ToString(CultureInfo.InvariantCulture), 22).At(14, 64),
+                    new Button($"rematchHandler({pack})", "Buy", 130, 24) { Y = 116, Clicked = () => rematchHandler(pack) },
                 ],
             });
-            var card = grid.Children[^1];
-            (card.Children[2].Y, card.Children[3].Y, card.Children[5].Position) = (22, 54, new(14, 86));
         }
 
         var tab = new Node(StoreTabs.Rematch)

@@ -1,6 +1,7 @@
 using Zorvan.Engine.Controls;
 using Zorvan.Engine.Drawing;
 using Zorvan.Game.Look;
+using Zorvan.Game.Menus;
 
 namespace Zorvan.Game.Services.Rewards.Screens;
 
@@ -50,16 +51,16 @@ public sealed class SpinWheelPopup : Popup
             },
             new Sprite("icons/spin") { Position = new(250, -130), Size = new(90, 90) },
             count,
-            At(Lettering.Quiet("spins left", 24), new(250, 12)),
+            Lettering.Quiet("spins left", 24).At(250, 12),
             spin,
             video,
-            At(Lettering.Quiet("A free spin every day", 20), new(250, 180)),
+            Lettering.Quiet("A free spin every day", 20).At(250, 180),
             result,
         ];
         count.Position = new(250, -40);
         var view = new SpinWheelView
         {
-            Root = this,
+            Hide = Close,
             Disc = disc,
             Spin = spin.Get<Clickable>()!,
             Video = video.Get<Clickable>()!,
@@ -74,19 +75,10 @@ public sealed class SpinWheelPopup : Popup
         collect.Clicked = wheel.ClosePopup;
 
         // The back key does nothing while the wheel turns.
-        Attach(new Hooks { Stepped = () => OnBack = !IsOpen ? null : SpinWheel.isSpinning ? Ignore : Close });
+        Attach(new Hooks { Stepped = () => OnBack = IsOpen ? () => wheel.TryClose() : null });
         Wheel = wheel;
     }
 
     public SpinWheel Wheel { get; }
 
-    private static Label At(Label label, Vector2 position)
-    {
-        label.Position = position;
-        return label;
-    }
-
-    private static void Ignore()
-    {
-    }
 }
