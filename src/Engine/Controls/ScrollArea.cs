@@ -39,7 +39,8 @@ public sealed class ScrollArea : Component, IDragTarget, IWheelTarget
         get;
         set
         {
-            field = Vector2.Clamp(value * Axes, Vector2.Zero, MaxOffset);
+            // Before the area has its node, as in an initialiser, the offset is kept as given and clamped when it goes live.
+            field = Node is null || Content is null ? value * Axes : Vector2.Clamp(value * Axes, Vector2.Zero, MaxOffset);
             Place();
         }
     }
@@ -115,6 +116,9 @@ public sealed class ScrollArea : Component, IDragTarget, IWheelTarget
         Layout.ArrangeAll(Content);
         Offset = Offset;
     }
+
+    // Hidden in the middle of a drag, the area never hears the release: it starts afresh when shown again.
+    protected override void OnDisable() => (_held, IsDragging, Velocity) = (false, false, Vector2.Zero);
 
     protected internal override void OnStep()
     {
