@@ -28,6 +28,13 @@ public sealed class MatchPicturesTests : IDisposable
         Shoot("match-introduction");
         Assert.Contains("Let's play!", Texts());
         BattingBot.Tap(nameof(MatchPlay.OnCloseIntroPopup));
+        var bowling = Stage.Find<MatchPlay>()!.oppTeam;
+        foreach (var before in (float[])[0.6f, 0.3f, 0.02f])
+        {
+            _driver.WaitUntil(() => bowling.NextTick is { } tick && tick - GameTime.Now <= before, 10);
+            Shoot($"match-run-up-{before * 100:00}");
+        }
+
         _driver.WaitUntil(() => DeliveredBall.SwingIn() is { } swingIn && swingIn < 0.3);
         Shoot("match-ball-in-flight");
         var bot = new BattingBot(_driver, _ => 0, 2);
