@@ -24,7 +24,7 @@ public static class BootScene
                 shadow,
                 ball,
                 new Label("Setting up the street...", 24) { Position = new(640, 450), Colour = Palette.Cream },
-                new Node(nameof(InitScript)) { Components = [new LoadDynamicValues(), new LoadTournamentTeams(), new InitScript()] },
+                new Node(nameof(InitScript)) { Components = [new LoadDynamicValues(), new LoadTournamentTeams(), new InitScript(), new SaveTroubleNotice()] },
             ],
             Components = [new Hooks { Stepped = () => Bounce(ball, shadow) }],
         };
