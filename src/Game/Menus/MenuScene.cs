@@ -165,7 +165,7 @@ public static class MenuScene
         };
     }
 
-    private static void OpenStore() => Stage.LoadOnTop(SceneNames.Store);
+    private static void OpenStore() => Services.Store.ShopButtonUIHandler.loadShop();
 
     private static void FollowParty(PartyChip chip)
     {

@@ -56,7 +56,7 @@ public sealed class EndBtnScript : Component
 
     public void showLeaderboard() => GameServicesViews.Show(Phone.GameServices.ShowLeaderboards);
 
-    public void Feedback() => GameConstants.WhenOnline(() => Stage.LoadOnTop(SceneNames.Feedback));
+    public void Feedback() => Services.Online.Feedback.Open();
 
     public void openSettings()
     {

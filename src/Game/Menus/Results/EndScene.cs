@@ -83,7 +83,9 @@ public static class EndScene
 
         var soundOn = new Sprite("icons/sound-on") { Size = new(46, 46) };
         var soundOff = new Sprite("icons/sound-off") { Size = new(46, 46) };
-        (buttons.soundOnSprite, buttons.soundOffSprite, buttons.endScreenObject) = (soundOn, soundOff, results);
+        var promotion = Services.Online.Promotion.PromotionViews.EndScreenTile();
+        (promotion.Position, promotion.Scale) = (new(1045, 648), new(0.55f));
+        (buttons.soundOnSprite, buttons.soundOffSprite, buttons.endScreenObject, buttons.plavikParent) = (soundOn, soundOff, results, promotion);
         var rate = RatePopup(panel);
         var packs = PacksPopup(rematch);
         var loading = new Node("loadingScreen") { Active = false, BlocksTaps = true, Position = Screen.Centre, Size = Screen.Size, Children = [new Box { Size = Screen.Size, Fill = Palette.Plum }, Lettering.Bold("Loading...", 40)] };
@@ -106,6 +108,7 @@ public static class EndScene
                 new LeaderReaction { Position = new(200, 706) },
                 votes,
                 results,
+                promotion,
                 new Node("secondary")
                 {
                     Children =
