@@ -62,6 +62,16 @@ internal sealed class GameProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
 
+    /// <summary>The processor time that the game has used so far, on all its threads.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.TotalProcessorTime;
+        }
+    }
+
     public (int Code, string Output, string Errors) WaitForExit(TimeSpan limit)
     {
         if (!_process.WaitForExit(limit))

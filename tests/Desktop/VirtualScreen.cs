@@ -15,15 +15,18 @@ internal sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        Number = Enumerable.Range(60, 40).First(n => !File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"));
-        _server = Process.Start(new ProcessStartInfo("Xvfb", $":{Number} -screen 0 {Width}x{Height}x24 -fbdir {_folder} -nolisten tcp")
+        // The server picks a free display itself and names it on its output once it is ready.
+        _server = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24 -fbdir {_folder} -nolisten tcp")
         {
+            RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         })!;
         _server.ErrorDataReceived += (_, _) => { };
         _server.BeginErrorReadLine();
-        Wait(() => File.Exists($"/tmp/.X11-unix/X{Number}") && File.Exists(FrameFile), TimeSpan.FromSeconds(10), "the virtual screen");
+        var named = _server.StandardOutput.ReadLineAsync();
+        Assert.True(named.Wait(TimeSpan.FromSeconds(10)), "The virtual screen did not start.");
+        Number = int.Parse(named.Result!);
     }
 
     /// <summary>Both programs are there to run a window test.</summary>
@@ -34,6 +37,7 @@ internal sealed class VirtualScreen : IDisposable
     public string Display => $":{Number}";
 
     private string FrameFile => Path.Combine(_folder, "Xvfb_screen0");
+
 
     /// <summary>What the screen shows now. The file is in the X window dump format, 32 bits a pixel.</summary>
     public SKBitmap Grab()
@@ -90,8 +94,16 @@ internal sealed class VirtualScreen : IDisposable
 
     public void Dispose()
     {
-        _server.Kill();
-        _server.WaitForExit();
+        // Asked to end, the server removes its lock and socket; killed, it would leave them behind.
+        using (Process.Start("kill", ["-TERM", $"{_server.Id}"]))
+        {
+        }
+
+        if (!_server.WaitForExit(TimeSpan.FromSeconds(5)))
+        {
+            _server.Kill();
+        }
+
         _server.Dispose();
         Directory.Delete(_folder, recursive: true);
     }

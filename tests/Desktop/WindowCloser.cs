@@ -10,8 +10,10 @@ internal static partial class WindowCloser
 {
     private const int ClientMessage = 33;
 
-    public static void Close(string display, ulong window)
+    public static unsafe void Close(string display, ulong window)
     {
+        // By default Xlib ends the whole process on an error, and this one is the test host.
+        XSetErrorHandler(&IgnoreError);
         var connection = XOpenDisplay(display);
         Assert.NotEqual(IntPtr.Zero, connection);
         try
@@ -35,6 +37,12 @@ internal static partial class WindowCloser
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial IntPtr XOpenDisplay(string name);
+
+    [LibraryImport("libX11.so.6")]
+    private static unsafe partial IntPtr XSetErrorHandler(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> handler);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static int IgnoreError(IntPtr display, IntPtr error) => 0;
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial ulong XInternAtom(IntPtr display, string name, [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists);

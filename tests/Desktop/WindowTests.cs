@@ -11,11 +11,26 @@ public sealed class WindowTests : IDisposable
 
     private readonly string _data = Directory.CreateTempSubdirectory("zorvan-window-").FullName;
 
-    [ScreenFact]
-    public void TheGameOpensAWindowTakesAClickAndSavesWhenClosed()
+    /// <summary>Hidden, the game may use at most this share of one core.</summary>
+    private const double MostHiddenLoad = 0.1;
+
+    /// <summary>The seconds that art asked for before hiding may take to finish.</summary>
+    private const int RestingPatience = 20;
+
+    [ScreenTheory]
+    [InlineData("OpenGL")]
+    [InlineData("the CPU")]
+    public void TheGameOpensAWindowTakesAClickRestsWhenHiddenAndSavesWhenClosed(string painter)
     {
         using var screen = new VirtualScreen();
-        using var game = new GameProcess(["--data", _data, "--dev"], new Dictionary<string, string?> { ["DISPLAY"] = screen.Display });
+        var environment = new Dictionary<string, string?> { ["DISPLAY"] = screen.Display };
+        if (painter == "the CPU")
+        {
+            // As on a system without OpenGL: SDL finds no library to load.
+            environment["SDL_OPENGL_LIBRARY"] = "/nonexistent/libGL.so";
+        }
+
+        using var game = new GameProcess(["--data", _data, "--dev"], environment);
 
         var window = "";
         VirtualScreen.Wait(() => game.HasExited || (window = screen.Tool("search", "--name", "^Zorvan Cricket$")) != "", Patience, "the window");
@@ -34,19 +49,41 @@ public sealed class WindowTests : IDisposable
         screen.Tool("mousemove", "--sync", $"{target.X}", $"{target.Y}");
         screen.Tool("click", "1");
         using (var clicked = Shown(screen, bitmap => IsMarked(bitmap, target)))
-        using (var file = File.Create(Path.Combine(Path.GetTempPath(), "window-test.png")))
+        using (var file = File.Create(Path.Combine(Path.GetTempPath(), $"window-test-{painter.Replace(' ', '-')}.png")))
         {
             clicked.Encode(file, SKEncodedImageFormat.Png, 100);
         }
+
+        AssertRestsWhenHidden(screen, game, window);
+
 
         WindowCloser.Close(screen.Display, ulong.Parse(window));
         var (code, _, errors) = game.WaitForExit(Patience);
         Assert.True(code == 0, $"The game ended with {code}: {errors}");
         Assert.True(File.Exists(Path.Combine(_data, "preferences.json")), "Closing the window did not save.");
-        Assert.Contains("Closed in good order", File.ReadAllText(Path.Combine(_data, "log.txt")));
+        var log = File.ReadAllText(Path.Combine(_data, "log.txt"));
+        Assert.Contains($"drawing on {painter}", log);
+        Assert.Contains("Closed in good order", log);
     }
 
     public void Dispose() => Directory.Delete(_data, recursive: true);
+
+    // Unmapped, as when minimised, the game waits for events and draws nothing, once the art that the click asked for
+    // is drawn on other threads.
+    private static void AssertRestsWhenHidden(VirtualScreen screen, GameProcess game, string window)
+    {
+        screen.Tool("windowunmap", "--sync", window);
+        var loads = new List<double>();
+        while (loads.Count < RestingPatience && loads.LastOrDefault(1) >= MostHiddenLoad)
+        {
+            var (before, wall) = (game.ProcessorTime, System.Diagnostics.Stopwatch.StartNew());
+            Thread.Sleep(1000);
+            loads.Add((game.ProcessorTime - before) / wall.Elapsed);
+        }
+
+        Assert.True(loads[^1] < MostHiddenLoad, $"Hidden, the game kept a core this busy, second by second: {string.Join(", ", loads.Select(load => $"{load:P0}"))}");
+        screen.Tool("windowmap", "--sync", window);
+    }
 
     private static (int Left, int Top, int Width, int Height) Geometry(VirtualScreen screen, string window)
     {

@@ -63,6 +63,7 @@ public sealed class GameHost(GameWindow window, Session session, Func<bool> stop
         if (away != _isAway)
         {
             _isAway = away;
+            session.Run.Machine.Log.Information(away ? "In the background" : "Back in the foreground");
             session.Run.Background(away);
         }
     }

@@ -47,6 +47,10 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow Open()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+
+        // Without OpenGL the picture goes straight into the window's own pixels. Left to itself SDL would put a renderer
+        // of its own under that surface, remaking the window to try one.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         if (!SDL_Init(SDL.SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new LaunchException($"Cannot open a window: there is no display ({SDL_GetError()})");

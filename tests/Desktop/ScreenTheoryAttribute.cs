@@ -4,9 +4,9 @@ namespace Zorvan.Tests.Desktop;
 /// A test that needs a virtual screen. Where Xvfb or xdotool is missing it is skipped, and says so; in CI it never
 /// is, so that a missing screen fails there.
 /// </summary>
-public sealed class ScreenFactAttribute : FactAttribute
+public sealed class ScreenTheoryAttribute : TheoryAttribute
 {
-    public ScreenFactAttribute()
+    public ScreenTheoryAttribute()
     {
         if (!VirtualScreen.CanRun && Environment.GetEnvironmentVariable("CI") != "true")
         {
