@@ -10,5 +10,6 @@ public static class Shots
         .. MenuShots.All,
         .. ServiceShots.All,
         .. TournamentShots.All,
+        .. ArtShots.All,
     ];
 }
