@@ -11,7 +11,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        // The verbs that exist. Balancing bots, soaking with random play and benchmarks join here as they are written.
+        // The verbs that exist; benchmarks join here once they are written.
         var harness = new RootCommand("Drive the game without a player")
         {
             DriveVerb.Define(),
