@@ -102,8 +102,10 @@ internal sealed class AdCards
         card.Body.Add(new Label("AD", 18) { Position = new(-CardSize.X / 2 + 40, -CardSize.Y / 2 + 34), Heavy = true, Colour = Palette.Brown });
         card.Body.Add(new Sprite("people/kamal1") { Position = new(-250, 30), Size = new(160, 256) });
         card.Body.Add(new Label(tip, 32) { Position = new(90, -30), Size = new(470, 190), Colour = Palette.Ink });
-        card.OnBack = close;
         card.Open();
+
+        // After opening, which would give the back key to the popup's own close and leave the game standing still.
+        card.OnBack = close;
         return card;
     }
 

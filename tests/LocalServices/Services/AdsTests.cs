@@ -45,6 +45,27 @@ public sealed class AdsTests : IDisposable
         Assert.Equal(!Stage.IsHalted, _ads.IsBannerShown);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBackKeyClosesAnAdCardAndTheGameMovesAgain(bool clip)
+    {
+        if (clip)
+        {
+            _ads.ShowRewardedVideo();
+        }
+        else
+        {
+            _ads.LoadInterstitial();
+            _ads.ShowInterstitial();
+        }
+
+        _game.Wait(1);
+        _game.Back();
+        _game.Wait(LocalAds.ClipSeconds);
+        Assert.Equal((false, false, 0, clip ? 0 : 1), (Stage.IsHalted, _ads.IsFullScreen, _rewarded, _closed));
+    }
+
     [Fact]
     public void AnInterstitialClosesAtOnceOnAClick()
     {
