@@ -19,6 +19,9 @@ public sealed class Art : IArtLoader
     private static readonly ConcurrentDictionary<string, (Vector2 Size, Vector2 Origin)> Boxes = [];
 
     private readonly ConcurrentDictionary<string, Task<SKImage?>> _images = [];
+
+    // The images of the size before, shown while those of the new size are drawn.
+    private readonly ConcurrentDictionary<string, SKImage> _before = [];
     private float _scale;
 
     /// <summary>The art of the current run; absent when nothing is drawn.</summary>
@@ -35,7 +38,13 @@ public sealed class Art : IArtLoader
     {
         FollowScale();
         var task = Request(name);
-        return task.IsCompletedSuccessfully ? task.Result : null;
+        if (!task.IsCompletedSuccessfully)
+        {
+            return _before.GetValueOrDefault(name);
+        }
+
+        _before.TryRemove(name, out _);
+        return task.Result;
     }
 
     public Func<bool> Prepare(Node root, IEnumerable<string> laterArt)
@@ -61,12 +70,14 @@ public sealed class Art : IArtLoader
         {
             var names = _images.Keys.ToList();
             _scale = scale;
-            var old = new Dictionary<string, Task<SKImage?>>(_images);
             foreach (var name in names)
             {
-                var previous = old[name];
-                var next = Task.Run(() => Rasterise(name, scale));
-                _images[name] = previous.IsCompletedSuccessfully ? next.ContinueWith(t => t.Result ?? previous.Result) : next;
+                if (_images[name] is { IsCompletedSuccessfully: true, Result: { } previous })
+                {
+                    _before[name] = previous;
+                }
+
+                _images[name] = Task.Run(() => Rasterise(name, scale));
             }
         }
     }
