@@ -100,15 +100,15 @@ public sealed class LoadDynamicValues : Component
             Download.Document(teams.Value) ?? builtIn.TeamNames,
             Download.Document(challenges.Value) ?? builtIn.DailyChallenges);
 
-        // These two keep the last good download when one fails.
+        // These two keep the last good download when one fails or comes in a shape that they cannot use.
         yield return unlockCoins;
-        if (Download.Document(unlockCoins.Value) is { } costs)
+        if (Download.Document(unlockCoins.Value) is { } costs && JsonTree.Parse(costs)["tournament_unlock_coins"].IsObject)
         {
             DynamicConstants.TournamentUnlockCoinsJSON = costs;
         }
 
         yield return targetRanges;
-        if (Download.Document(targetRanges.Value) is { } ranges)
+        if (Download.Document(targetRanges.Value) is { } ranges && JsonTree.Parse(ranges)["tournament_1"].Items.Any())
         {
             DynamicConstants.TournamentMatchTargetRangesJSON = ranges;
         }
