@@ -63,6 +63,15 @@ public static class MenuShots
             Prefs.SetString(PlayerPrefTerms.STANDARD_PLAYER_TEAM, "Others");
             Through(driver, "showProfileScreen");
         }),
+        new("match-one-wicket", driver =>
+        {
+            driver.WaitForScene(SceneNames.Intro, limit: 30);
+            GameConstants.isTutorialAtFirstGameplay = false;
+            Through(driver, "loadMode1", "LoadArcadeMode2", "selectVenue(2)", "startMatch");
+            driver.WaitForScene(SceneNames.Match, limit: 30);
+            driver.Wait(1);
+            driver.TapControl("OnCloseIntroPopup", 3);
+        }),
         new("end-arcade", driver => Result(driver, GameModes.ArcadeMode, ModesEnum.ArcadeMode1, won: false)),
         new("end-tournament-won", driver => Result(driver, GameModes.TournamentMode, ModesEnum.NewTourney1, won: true)),
         new("end-tournament-lost", driver => Result(driver, GameModes.TournamentMode, ModesEnum.NewTourney1, won: false)),

@@ -32,13 +32,12 @@ public static class MatchHud
 
     public static Node Arcade(ArcadeMatchUIScript hud)
     {
-        Label five = Score(), one = Score(), line = Kit.Text("", 20, new(0, 30), Kit.Votes, new(300, 26)), best = Kit.Text("", 20, new(320, 130), SKColors.White);
+        Label five = Score(), one = Score(), line = Kit.Text("", 20, new(0, 30), Kit.Votes, new(300, 26)), best = Kit.Text("", 20, new(0, 30), Kit.Votes, new(300, 26));
         best.OutlineColour = Kit.Plum;
         (hud.runsScoredText, hud.runsScoredText2, hud.ballsWicketsText, hud.lblBestScores) = (five, one, line, best);
         var chip = Chip(five, line);
         var oneWicket = new Node("OneWicket") { Children = [one, best] };
         chip.Add(oneWicket);
-        best.Position -= chip.Position;
         (hud.scorePanel, hud.arcadePanel) = (five, oneWicket);
         return new Node("ArcadeHud") { Components = [hud], Children = [chip] };
     }
