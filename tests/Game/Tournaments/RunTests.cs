@@ -1,3 +1,4 @@
+using Zorvan.Game.State.Content;
 using Zorvan.Game.Tournaments.Party;
 
 namespace Zorvan.Tests.Game.Tournaments;
@@ -83,6 +84,21 @@ public sealed class RunTests
         Assert.True(TournamentRun.Unlock());
         Assert.Equal((50, 20, TourneyStatus.OnGoing), (StoreConstants.coinBalance, GameConstants.EarnedCoins, PartyGame.Current.status));
         game.AssertSaved();
+        var about = "select_mode select_mode=tm select_mode_type=tm_commitment_kar_di_cup select_mode_played=tm_2";
+        Assert.Equal(
+            [about + " type=locked", about + " type=unlocked coins=100 coin_used=earned"],
+            game.Driver.Phone.Analytics.Events.Where(sent => sent.Name == "select_mode").Select(sent => sent.ToString()));
+    }
+
+    [Fact]
+    public void AListWhoseCostsLackATournamentGivesItForNothing()
+    {
+        using var game = new PartyGame();
+        DynamicConstants.TournamentUnlockCoinsJSON = """{"tournament_unlock_coins": {"tournament_2": "250", "tournament_3": "lots"}}""";
+        TournamentTuning.Apply(GameConstants.tournaMents);
+        Assert.Equal([250, 200], GameConstants.tournaMents.Skip(1).Take(2).Select(t => t.unlockCost));
+        TournamentTuning.Apply(GameConstants.tournaMents, missingCostIsFree: true);
+        Assert.Equal([250, 0, 0], GameConstants.tournaMents.Skip(1).Take(3).Select(t => t.unlockCost));
     }
 
     [Fact]

@@ -1,10 +1,7 @@
-using static Zorvan.Game.Menus.Showing;
-
 namespace Zorvan.Game.Menus.Unlocks;
 
 /// <summary>
-/// The unlock popups: fixed cups 2 to 6 and street venues 2 and 3 open once their bat is owned; a party tournament opens
-/// for its price in votes.
+/// The unlock popups of fixed cups 2 to 6 and street venues 2 and 3, which open once their bat is owned.
 /// </summary>
 public sealed partial class ModesUnlockScript : Component
 {
@@ -35,13 +32,8 @@ public sealed partial class ModesUnlockScript : Component
     /// <summary>Each popup's buy and unlock buttons, by the name of what it opens.</summary>
     public Dictionary<string, (Node Buy, Node Unlock)> Buttons { get; } = [];
 
-    public Node? notEnoughVotesPopup { get; set; }
-
     /// <summary>Opens fixed cup 2 to 6 on the tournament screens.</summary>
     public Action<int>? OpenCup { get; set; }
-
-    /// <summary>Opens the party tournament of that index on the tournament screens.</summary>
-    public Action<int>? OpenTourney { get; set; }
 
     protected override void OnEnable()
     {
@@ -67,30 +59,5 @@ public sealed partial class ModesUnlockScript : Component
         {
             OpenCup?.Invoke(cup);
         }
-    }
-
-    public void unlockTourney()
-    {
-        var tournament = GameConstants.CurrentTourney;
-        object[] about = ["select_mode", "tm", "select_mode_type", "tm_" + tournament.name.FormatForAnalytics(), "select_mode_played", $"tm_{tournament.index + 1}"];
-        if (StoreConstants.coinBalance < tournament.unlockCost)
-        {
-            AnalyticsHelper.LogEvent("select_mode", [.. about, "type", "locked"]);
-            Log.Debug("Not Enough coins");
-            Show(notEnoughVotesPopup);
-            return;
-        }
-
-        var cost = tournament.unlockCost;
-        AnalyticsHelper.LogEvent("select_mode", [.. about, "type", "unlocked", "coins", cost, "coin_used", GameConstants.GetEarnedBoughtStr(cost).FormatForAnalytics()]);
-        StoreConstants.coinBalance -= cost;
-        if (GameConstants.EarnedCoins >= cost)
-        {
-            GameConstants.EarnedCoins -= cost;
-        }
-
-        tournament.status = TourneyStatus.Unlocked;
-        GameConstants.PersistTourneyProgressZorvanCricket();
-        OpenTourney?.Invoke(GameConstants.CurrentTourneyIndex);
     }
 }

@@ -1,12 +1,16 @@
 namespace Zorvan.Game.State.Content;
 
-/// <summary>Gives tournaments the unlock costs and target ranges of the stored documents. What is missing or bad changes nothing.</summary>
+/// <summary>Gives tournaments the unlock costs and target ranges of the stored documents. What is missing or bad changes nothing, unless asked.</summary>
 public static class TournamentTuning
 {
-    public static void Apply(IEnumerable<TournamentInfo> tournaments)
+    /// <param name="missingCostIsFree">
+    /// The list's rule: a cost document that parses but has no whole number for a tournament makes that tournament cost 0.
+    /// </param>
+    public static void Apply(IEnumerable<TournamentInfo> tournaments, bool missingCostIsFree = false)
     {
         var ranges = JsonTree.Parse(DynamicConstants.TournamentMatchTargetRangesJSON);
-        var costs = JsonTree.Parse(DynamicConstants.TournamentUnlockCoinsJSON)["tournament_unlock_coins"];
+        var document = JsonTree.Parse(DynamicConstants.TournamentUnlockCoinsJSON);
+        var costs = document["tournament_unlock_coins"];
         foreach (var tournament in tournaments)
         {
             var key = $"tournament_{tournament.index + 1}";
@@ -14,6 +18,10 @@ public static class TournamentTuning
             if (costs[key].StrictInt is int cost and >= 0)
             {
                 tournament.unlockCost = cost;
+            }
+            else if (missingCostIsFree && document.IsObject)
+            {
+                tournament.unlockCost = 0;
             }
         }
     }

@@ -20,7 +20,7 @@ public sealed class TournamentList : Component
     /// <summary>Fills every card with today's costs and ranges, and shows the page of the current tournament.</summary>
     public void SetCupNames()
     {
-        TournamentTuning.Apply(GameConstants.tournaMents);
+        TournamentTuning.Apply(GameConstants.tournaMents, missingCostIsFree: true);
         foreach (var (i, card) in Cards.Index())
         {
             card.Show(GameConstants.tournaMents.ElementAtOrDefault(i));

@@ -71,13 +71,15 @@ public static class TournamentRun
         }
 
         var cost = tournament.unlockCost;
+        object[] about = ["select_mode", "tm", "select_mode_type", "tm_" + tournament.name.FormatForAnalytics(), "select_mode_played", $"tm_{tournament.index + 1}"];
         if (StoreConstants.coinBalance < cost)
         {
-            AnalyticsHelper.LogEvent("select_mode", "tm", "locked", "tm_type", $"tm_{tournament.index + 1}");
+            AnalyticsHelper.LogEvent("select_mode", [.. about, "type", "locked"]);
+            Log.Debug("Not Enough coins");
             return false;
         }
 
-        AnalyticsHelper.LogEvent("select_mode", "tm", "unlocked", "tm_type", $"tm_{tournament.index + 1}", "cost", cost);
+        AnalyticsHelper.LogEvent("select_mode", [.. about, "type", "unlocked", "coins", cost, "coin_used", GameConstants.GetEarnedBoughtStr(cost).FormatForAnalytics()]);
         if (GameConstants.EarnedCoins >= cost)
         {
             GameConstants.EarnedCoins -= cost;
