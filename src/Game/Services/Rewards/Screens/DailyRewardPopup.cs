@@ -89,7 +89,7 @@ public sealed class DailyRewardPopup : Popup
 
         if (_clock is not null)
         {
-            _clock.Text = $"Now: {DailyRewards.LocalClock.UtcDateTime:u}   Last reward: {_rewards.lastRewardTime?.UtcDateTime.ToString("u", CultureInfo.InvariantCulture) ?? "none"}";
+            _clock.Text = $"Now: {DailyRewards.LocalClock.UtcDateTime:u}   Last Reward: {_rewards.lastRewardTime?.UtcDateTime.ToString("u", CultureInfo.InvariantCulture) ?? "none"}";
         }
     }
 
@@ -138,9 +138,9 @@ public sealed class DailyRewardPopup : Popup
             Children =
             [
                 new Button("toggleFullLadder", "Full ladder", 170, 20) { Colour = Palette.Plum, Clicked = () => ladder.Active = !ladder.Active },
-                new Button("OnResetClick", "Reset", 120, 20) { Colour = Palette.Plum, Clicked = () => Redraw(_rewards.OnResetClick) },
-                new Button("OnAdvanceDayClick", "+1 day", 120, 20) { Colour = Palette.Plum, Clicked = () => Redraw(_rewards.OnAdvanceDayClick) },
-                new Button("OnAdvanceHourClick", "+1 hour", 120, 20) { Colour = Palette.Plum, Clicked = () => Redraw(_rewards.OnAdvanceHourClick) },
+                new Button("OnResetClick", "Reset", 110, 20) { Colour = Palette.Plum, Clicked = () => Redraw(_rewards.OnResetClick) },
+                new Button("OnAdvanceDayClick", "Advance 1 Day", 195, 20) { Colour = Palette.Plum, Clicked = () => Redraw(_rewards.OnAdvanceDayClick) },
+                new Button("OnAdvanceHourClick", "Advance 1 Hour", 195, 20) { Colour = Palette.Plum, Clicked = () => Redraw(_rewards.OnAdvanceHourClick) },
                 new Label("Rewards #", 20) { Size = new(110, 30), Colour = Palette.Votes, Heavy = true },
                 Ladder(),
             ],
