@@ -14,21 +14,18 @@ public sealed class MenuRoutingTests : IDisposable
     [Fact]
     public void TheBackKeyRoutesFromAVenueToItsListAndActsOnceInHalfASecond()
     {
-        var heard = new List<string>();
-        var root = new Node { Components = [new BackBtnHandler()] };
-        Stage.Define(new Scene("Routing", () => root));
-        Stage.Load("Routing");
-        _game.Step();
-        EventBus.Listen(MessengerTerms.SELECT_MODE_VISIBILITY, (Action<string>)heard.Add);
-        BackBtnHandler.SetScreens(ScreensEnum.ArcadeModeVenueScreen, ScreensEnum.ArcadeModeScreen);
-
-        Pointer.Queue(new(InputKind.Back));
-        Pointer.Queue(new(InputKind.Back));
-        _game.Step();
+        var heard = PressBack(ScreensEnum.ArcadeModeVenueScreen, ScreensEnum.ArcadeModeScreen, presses: 2);
 
         Assert.Equal(["Arcade"], heard);
         Assert.Equal((ScreensEnum.ArcadeModeScreen, ScreensEnum.SelectModeScreen), (BackBtnHandler.currentScreen, BackBtnHandler.previousScreen));
     }
+
+    [Theory]
+    [InlineData(ScreensEnum.TournamentMainScreen, ScreensEnum.TollaKaRajaModeScreen, "Tournament")]
+    [InlineData(ScreensEnum.ArcadeModeVenueScreen, ScreensEnum.TollaKaRajaMainScreen, "Arcade")]
+    [InlineData(ScreensEnum.CareerScreen, ScreensEnum.TollaKaRajaMainScreen, "TollaKaRaja")]
+    public void TheScreenThatShowsDecidesTheWayBackBeforeTheOneBeforeIt(ScreensEnum current, ScreensEnum previous, string list) =>
+        Assert.Equal([list], PressBack(current, previous));
 
     [Fact]
     public void ABetThatTheBalanceCannotCoverIsRefusedWithAToast()
@@ -72,5 +69,24 @@ public sealed class MenuRoutingTests : IDisposable
 
         Assert.Equal([5], shown);
         Assert.Equal(2, GameConstants.RateUsShownCounter);
+    }
+
+    /// <summary>The mode lists that the back key asks for, pressed in one step on a menu with one handler.</summary>
+    private List<string> PressBack(ScreensEnum current, ScreensEnum previous, int presses = 1)
+    {
+        var heard = new List<string>();
+        var root = new Node { Components = [new BackBtnHandler()] };
+        Stage.Define(new Scene("Routing", () => root));
+        Stage.Load("Routing");
+        _game.Step();
+        EventBus.Listen(MessengerTerms.SELECT_MODE_VISIBILITY, (Action<string>)heard.Add);
+        BackBtnHandler.SetScreens(current, previous);
+        for (var i = 0; i < presses; i++)
+        {
+            Pointer.Queue(new(InputKind.Back));
+        }
+
+        _game.Step();
+        return heard;
     }
 }

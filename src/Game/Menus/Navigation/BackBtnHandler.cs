@@ -105,10 +105,10 @@ public sealed partial class BackBtnHandler : Component
             return;
         }
 
+        // The screen that shows decides first; only the other screens go by the one before.
         switch (currentScreen, previousScreen)
         {
             case (ScreensEnum.TollaKaRajaMainScreen, _):
-            case (_, ScreensEnum.TollaKaRajaModeScreen or ScreensEnum.TollaKaRajaMainScreen):
                 ToStreetKing();
                 break;
             case (ScreensEnum.TournamentMainScreen, _):
@@ -121,6 +121,9 @@ public sealed partial class BackBtnHandler : Component
             case (_, ScreensEnum.TournamentModeSreen):
                 EventBus.Broadcast(MessengerTerms.HIDE_TOURNAMENT_UNLOCKPOPUPS, "hide");
                 ToTournaments();
+                break;
+            case (_, ScreensEnum.TollaKaRajaModeScreen or ScreensEnum.TollaKaRajaMainScreen):
+                ToStreetKing();
                 break;
         }
     }
