@@ -53,6 +53,7 @@ public sealed class MenuTests : IDisposable
         PlayAndEnd(won: false);
         Tap("tournamentLoseContinueButton");
         Assert.True(Stage.Find("TournamentScreen")?.IsLive);
+        Assert.False(Stage.Find("mainMenuScreen")?.IsLive == true);
         Assert.Equal(2, GameConstants.CurrentTourney.currentMatch);
 
         _game.Restart();

@@ -150,6 +150,8 @@ public sealed class TournamentModeUIHandler : Component
     {
         if (GameConstants.currentParentMode == GameModes.TournamentMode)
         {
+            // The hub has shown its main menu as the scene started; it must not stay live under the tournament.
+            EventBus.Broadcast(MessengerTerms.SELECT_MODE_VISIBILITY, "Hide");
             ShowTourney("Continue");
             EventBus.Broadcast(MessengerTerms.UPDATE_TOURNEY_UI);
         }
