@@ -89,9 +89,9 @@ public sealed class ScreensTests
         GameConstants.tournaMents[3].status = TourneyStatus.Unlocked;
         ScreenGame.Handler.Open();
         game.Shot("list-page-1");
-        game.Tap("nextPage");
-        game.Tap("nextPage");
-        game.Tap("nextPage");
+        game.Tap("NextScreen");
+        game.Tap("NextScreen");
+        game.Tap("NextScreen");
         game.Shot("list-page-4");
         game.Tap("tourneyLoad(14)");
         game.Shot("unlock-popup");

@@ -11,6 +11,17 @@ public sealed partial class Driver
     /// <summary>Press, move and release in one step.</summary>
     public void Swipe(Vector2 from, Vector2 to) => Do(new(InputKind.Press, from), new(InputKind.Move, to), new(InputKind.Release, to));
 
+    /// <summary>Press, then move evenly over that many steps, releasing with the last: a drag at the speed of a hand.</summary>
+    public void Drag(Vector2 from, Vector2 to, int steps)
+    {
+        Do(new InputEvent(InputKind.Press, from));
+        for (var i = 1; i <= steps; i++)
+        {
+            var at = Vector2.Lerp(from, to, (float)i / steps);
+            Do([new(InputKind.Move, at), .. i == steps ? [new InputEvent(InputKind.Release, at)] : Array.Empty<InputEvent>()]);
+        }
+    }
+
     public void Back() => Do(new InputEvent(InputKind.Back));
 
     /// <summary>Text for the focused field.</summary>

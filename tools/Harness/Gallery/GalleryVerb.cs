@@ -15,8 +15,14 @@ public static class GalleryVerb
     public static Command Define()
     {
         var folder = new Argument<string>("DIR") { Description = "The folder for the pictures" };
-        var verb = LaunchCommand.WithOptions(new Command("gallery", "Draw every screen, popup and animation into PNG files") { folder });
-        verb.SetAction(parsed => Run(parsed.GetValue(folder)!, LaunchCommand.Read(parsed) with { DataFolder = null }, Shots.All, Console.Out, Console.Error));
+        var only = new Option<string[]>("--only") { Description = "Draw only the shots whose names start with one of these", AllowMultipleArgumentsPerToken = true };
+        var verb = LaunchCommand.WithOptions(new Command("gallery", "Draw every screen, popup and animation into PNG files") { folder, only });
+        verb.SetAction(parsed =>
+        {
+            var prefixes = parsed.GetValue(only) ?? [];
+            var shots = Shots.All.Where(shot => prefixes.Length == 0 || prefixes.Any(shot.Name.StartsWith)).ToList();
+            return Run(parsed.GetValue(folder)!, LaunchCommand.Read(parsed) with { DataFolder = null }, shots, Console.Out, Console.Error);
+        });
         return verb;
     }
 

@@ -26,6 +26,11 @@ public static class MenuShots
             driver.TapControl("SelectParty(Others)", 1);
         }),
         new("menu-hub", driver => driver.ToHub()),
+        new("menu-hub-also-play", driver =>
+        {
+            driver.ToHub();
+            driver.TapControl("NextScreen", 2);
+        }),
         new("menu-arcade", driver => Through(driver, "loadMode1")),
         new("menu-arcade-grounds", driver => Through(driver, "loadMode1", "LoadArcadeMode1")),
         new("menu-arcade-rules", driver => Through(driver, "loadMode1", "LoadArcadeMode2", "selectVenue(3)")),

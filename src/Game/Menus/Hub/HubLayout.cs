@@ -2,13 +2,18 @@ using SkiaSharp;
 using Zorvan.Engine.Controls;
 using Zorvan.Engine.Drawing;
 using Zorvan.Game.Look;
+using Zorvan.Game.Services.Online.Promotion;
 
 namespace Zorvan.Game.Menus.Hub;
 
 /// <summary>The hub's two faces: the party choice of a first run, and the main menu with its three modes.</summary>
 public static class HubLayout
 {
-    private static readonly float[] CardColumns = [505, 790, 1075];
+    private static readonly float[] CardColumns = [508, 790, 1072];
+
+    /// <summary>The window of the hub's pages: the three mode cards, then the other games.</summary>
+    private static readonly Vector2 PagesSize = new(834, 350);
+    private const float BottomRowY = 634;
     private static readonly (string Name, string Icon, string Caption)[] BottomRow =
     [
         ("spinWheel", "spin", "Spin"),
@@ -45,9 +50,25 @@ public static class HubLayout
         [
             new LeaderFigure { Position = new(185, 706) },
             new Sprite("logo") { Position = new(790, 128), Scale = new(0.9f) },
-            ModeCard("loadMode1", "cards/arcade", "Arcade", "Pick up a bat and swing", new SKColor(0xE8, 0x45, 0x2F), hub.loadMode1).At(CardColumns[0], 380),
-            ModeCard("loadMode2", "cards/tournaments", "Tournaments", "Fifteen cups to win", Palette.Parivar, hub.loadMode2).At(CardColumns[1], 380),
-            ModeCard("loadMode3", "cards/street", "Tolla ka Raja", "Three streets, one crown", new SKColor(0x9B, 0x4D, 0xD6), hub.loadMode3).At(CardColumns[2], 380),
+            new Carousel("hubPages", PagesSize)
+            {
+                Position = new(CardColumns[1], 385),
+                Remembers = "hubPages",
+                DotsY = PagesSize.Y / 2 + 6,
+                Items =
+                [
+                    new Node("modesPage")
+                    {
+                        Children =
+                        [
+                            ModeCard("loadMode1", "cards/arcade", "Arcade", "Pick up a bat and swing", new SKColor(0xE8, 0x45, 0x2F), hub.loadMode1).At(CardColumns[0] - CardColumns[1], -5),
+                            ModeCard("loadMode2", "cards/tournaments", "Tournaments", "Fifteen cups to win", Palette.Parivar, hub.loadMode2).At(0, -5),
+                            ModeCard("loadMode3", "cards/street", "Tolla ka Raja", "Three streets, one crown", new SKColor(0x9B, 0x4D, 0xD6), hub.loadMode3).At(CardColumns[2] - CardColumns[1], -5),
+                        ],
+                    },
+                    new Node("alsoPlayPage") { Children = [PromotionViews.AlsoPlay()] },
+                ],
+            },
             .. BottomRow.Select((button, i) => new RoundButton(button.Name, $"icons/{button.Icon}", button.Caption)
             {
                 Clicked = button.Name switch
@@ -59,7 +80,7 @@ public static class HubLayout
                     "showChallenges" => showChallenges,
                     _ => showLeaderboard,
                 },
-            }.At(455 + i * 150, 628)),
+            }.At(455 + i * 150, BottomRowY)),
             DeveloperButtons(),
         ],
     };

@@ -1,9 +1,9 @@
-using Zorvan.Engine.Drawing;
+using Zorvan.Game.Look;
 using Zorvan.Game.State.Content;
 
 namespace Zorvan.Game.Tournaments.Party;
 
-/// <summary>The list of the party's tournaments, four to a page.</summary>
+/// <summary>The list of the party's tournaments, four to a page of its carousel.</summary>
 public sealed class TournamentList : Component
 {
     public const int PerPage = 4;
@@ -11,13 +11,13 @@ public sealed class TournamentList : Component
 
     public required IReadOnlyList<TournamentCard> Cards { get; init; }
 
-    public required Label PageText { get; init; }
+    public required Carousel Pages { get; init; }
 
-    public int Page { get; private set; }
+    public int Page => Pages.Snap.CurrentPage;
 
-    public int Pages => (Cards.Count + PerPage - 1) / PerPage;
+    public int PageCount => (Cards.Count + PerPage - 1) / PerPage;
 
-    /// <summary>Fills every card with today's costs and ranges, and shows the page of the current tournament.</summary>
+    /// <summary>Fills every card with today's costs and ranges, and jumps to the page of the current tournament.</summary>
     public void SetCupNames()
     {
         TournamentTuning.Apply(GameConstants.tournaMents, missingCostIsFree: true);
@@ -26,17 +26,6 @@ public sealed class TournamentList : Component
             card.Show(GameConstants.tournaMents.ElementAtOrDefault(i));
         }
 
-        ShowPage(GameConstants.CurrentTourneyIndex / PerPage);
-    }
-
-    public void ShowPage(int page)
-    {
-        Page = Math.Clamp(page, 0, Pages - 1);
-        foreach (var (i, card) in Cards.Index())
-        {
-            card.Active = i / PerPage == Page;
-        }
-
-        PageText.Text = $"{Page + 1} / {Pages}";
+        Pages.Snap.SetPage(GameConstants.CurrentTourneyIndex / PerPage);
     }
 }

@@ -9,7 +9,7 @@ public static class TournamentScreens
 {
     public const string Name = "TournamentModeScreens";
 
-    private const float CardGap = 28;
+    private const float CardGap = 12;
     private const float ListTop = 165;
     private static readonly Vector2 TableBox = new(650, 400);
 
@@ -52,8 +52,11 @@ public static class TournamentScreens
 
     private static (TournamentList, Node) BuildList(List<TournamentCard> cards, Action<int> cupEntry)
     {
-        var pageText = Lettering.Bold("", 26);
-        TournamentList? list = null;
+        var pages = new Carousel("tourneysScrollList", new(TournamentList.PerPage * (TournamentCard.CardSize.X + CardGap), TournamentCard.CardSize.Y + 16))
+        {
+            Position = new(640, ListTop + TournamentCard.CardSize.Y / 2 + 20),
+            Items = [.. cards.Chunk(TournamentList.PerPage).Select(page => new Node { Children = [.. page.Select(Place)] })],
+        };
         var screen = new Node("TournamentList")
         {
             Active = false,
@@ -61,19 +64,11 @@ public static class TournamentScreens
             [
                 new Sprite("backdrops/menu") { Position = Screen.Centre, Size = Screen.Size },
                 new Ribbon("Tournaments", 420) { Position = new(640, 100) },
-                new Node
-                {
-                    Position = new(640, ListTop + TournamentCard.CardSize.Y / 2 + 20),
-                    Children = [.. cards.Select((card, i) => Place(card, i % TournamentList.PerPage))],
-                },
-                Arrow("previousPage", "icons/previous", 60, () => list!.ShowPage(list.Page - 1)),
-                Arrow("nextPage", "icons/next", 1220, () => list!.ShowPage(list.Page + 1)),
-                new Node { Position = new(640, 615), Children = [new Box { Size = new(120, 44), Corner = 22, Fill = Palette.Plum }, pageText] },
+                pages,
                 CupEntries(cupEntry),
             ],
         };
-        list = new TournamentList { Cards = cards, PageText = pageText };
-        screen.Attach(list);
+        var list = screen.Attach(new TournamentList { Cards = cards, Pages = pages });
         return (list, screen);
 
         static Node Place(TournamentCard card, int column)
@@ -82,14 +77,6 @@ public static class TournamentScreens
             return card;
         }
     }
-
-    private static Node Arrow(string name, string art, float x, Action clicked) => new Node(name)
-    {
-        Position = new(x, 375),
-        Size = new(80, 80),
-        Children = [new Sprite(art) { Size = new(72, 72) }],
-        Components = [new Clickable { Clicked = clicked }],
-    };
 
     /// <summary>The fixed cups' entries, for developers only.</summary>
     private static Node CupEntries(Action<int> chosen) => new Row("cupEntries")
