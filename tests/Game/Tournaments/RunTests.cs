@@ -18,6 +18,15 @@ public sealed class RunTests
     }
 
     [Fact]
+    public void AFirstRunNamesThePartysLeaderAsThePlayerWhomTheLineUpListsFirst()
+    {
+        using var game = new PartyGame();
+        PartyGame.Begin(0);
+        var leader = GameConstants.partyPlayers[Parties.Kamal][0];
+        Assert.Equal((leader, leader, true), (MatchConstants.PlayerNames[1], Zorvan.Game.Menus.Team.LineUp.Members[0], GameConstants.profileScreenShown));
+    }
+
+    [Fact]
     public void StartingAgainInTheSecondStageGoesBackToTheBeginning()
     {
         using var game = new PartyGame();

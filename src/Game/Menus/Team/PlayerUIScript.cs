@@ -22,7 +22,8 @@ public sealed class PlayerUIScript : Component
         teamPlayerNameButton();
     }
 
-    public void teamPlayerNameButton()
+    /// <summary>What the profile stores: the party's leader as the player, and the party as the team.</summary>
+    public static void StoreProfile()
     {
         var party = GameConstants.PartySelected;
         if (GameConstants.partyPlayers.TryGetValue(party, out var players))
@@ -31,6 +32,12 @@ public sealed class PlayerUIScript : Component
         }
 
         Prefs.SetString(PlayerPrefTerms.STANDARD_PLAYER_TEAM, party.ToString());
+        GameConstants.profileScreenShown = true;
+    }
+
+    public void teamPlayerNameButton()
+    {
+        StoreProfile();
         teamNamePlayButton();
     }
 

@@ -100,6 +100,12 @@ public static class TournamentRun
             return;
         }
 
+        // The first-run profile comes before the first team: it names the player, whom the line-up lists first.
+        if (!GameConstants.profileScreenShown)
+        {
+            Menus.Team.PlayerUIScript.StoreProfile();
+        }
+
         var boys = Prefs.GetStringArray(PlayerPrefTerms.PLAYER_NAMES_BOYS);
         var girls = Prefs.GetStringArray(PlayerPrefTerms.PLAYER_NAMES_GIRLS);
         var names = MatchConstants.PlayerNames;
