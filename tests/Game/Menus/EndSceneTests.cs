@@ -50,12 +50,44 @@ public sealed class EndSceneTests : IDisposable
         Assert.Equal(3, MatchConstants.Tolla(1).MatchNumber);
     }
 
+    [Fact]
+    public void TheSettingsCardLeadsToFeedbackAndTheScoreboardAndEachBackKeyClosesOneOfThem()
+    {
+        GameConstants.PartySelected = Parties.Kamal;
+        ArcadeModeSettings.arcadeMode1Settings();
+        Open(SceneNames.End);
+
+        Tap("openSettings");
+        Assert.True(Live("settingsScreenObject"));
+        Assert.False(Live("endScreenObject"));
+
+        Tap("Scoreboard(true)");
+        Assert.True(Live("scoreboard"));
+        Pointer.Queue(new(InputKind.Back));
+        _game.Wait(0.2);
+        Assert.False(Live("scoreboard"));
+        Assert.True(Live("settingsScreenObject"));
+
+        Tap("Feedback");
+        _game.WaitForScene(SceneNames.Feedback);
+        Assert.True(Zorvan.Game.Services.Online.Feedback.isFeedbackOpen);
+        Stage.Unload(SceneNames.Feedback);
+        _game.Wait(0.2);
+
+        Pointer.Queue(new(InputKind.Back));
+        _game.Wait(0.2);
+        Assert.False(Live("settingsScreenObject"));
+        Assert.True(Live("endScreenObject"));
+    }
+
     private void Open(string scene)
     {
         Stage.Load(scene);
         _game.WaitForScene(scene);
         _game.Wait(0.5);
     }
+
+    private static bool Live(string name) => Stage.Find(name) is not null;
 
     private List<string> Texts() => [.. Stage.LiveNodes().OfType<Label>().Select(label => label.Shown)];
 

@@ -92,6 +92,21 @@ public static class MenuShots
             Result(driver, GameModes.TollaKaRajaMode, ModesEnum.Tolla1, won: false, () => (StoreConstants.rematchesBalance, StoreConstants.coinBalance) = (0, 5000));
             driver.TapControl("rematchButtonHandler", 1);
         }),
+        new("end-settings", driver =>
+        {
+            Result(driver, GameModes.TournamentMode, ModesEnum.NewTourney1, won: true);
+            driver.TapControl("openSettings", 0.6);
+        }),
+        new("end-scoreboard", driver =>
+        {
+            Result(driver, GameModes.TournamentMode, ModesEnum.NewTourney1, won: true, () =>
+            {
+                Prefs.SetStringArray("Selected Team Player", ["Tuvrel Kumarswamy", "Presko", "Lavanya", "Mitro", "Chhotu"]);
+                (Game.Match.Hud.TournamentMatchUIScript.playerRuns, Game.Match.Hud.TournamentMatchUIScript.playerOut) = ([34, 12, 0, -1, -1], [true, true, false, false, false]);
+            });
+            driver.TapControl("openSettings", 0.6);
+            driver.TapControl("Scoreboard(true)", 0.6);
+        }),
     ];
 
     private static void Through(Driver driver, params string[] controls)

@@ -66,6 +66,14 @@ public sealed class EndBtnScript : Component
         AnalyticsHelper.LogEvent("screen_button_tap", "settings", "end_screen");
     }
 
+    /// <summary>The settings card's way back to the result.</summary>
+    public void closeSettings()
+    {
+        settingsScreenObject?.Active = false;
+        endScreenObject?.Active = true;
+        plavikParent?.Active = true;
+    }
+
     public void ToggleSound()
     {
         if (soundOnSprite is not null && soundOffSprite is not null)

@@ -86,6 +86,8 @@ public static class EndScene
         var promotion = Services.Online.Promotion.PromotionViews.EndScreenTile();
         (promotion.Position, promotion.Scale) = (new(1045, 648), new(0.55f));
         (buttons.soundOnSprite, buttons.soundOffSprite, buttons.endScreenObject, buttons.plavikParent) = (soundOn, soundOff, results, promotion);
+        var settings = buttons.settingsScreenObject = EndSettings.Card(buttons);
+        var scoreboard = buttons.scoreboard = EndSettings.Scoreboard(buttons);
         var rate = RatePopup(panel);
         var packs = PacksPopup(rematch);
         var loading = new Node("loadingScreen") { Active = false, BlocksTaps = true, Position = Screen.Centre, Size = Screen.Size, Children = [new Box { Size = Screen.Size, Fill = Palette.Plum }, Lettering.Bold("Loading...", 40)] };
@@ -118,8 +120,11 @@ public static class EndScene
                         Round("showLeaderboard", "leaderboard", "Scores", buttons.showLeaderboard).At(1190, 435),
                         Round("homeButtonHandler", "home", "Home", buttons.homeButtonHandler).At(1190, 570),
                         new RoundButton("ToggleSound", "", "") { Clicked = buttons.ToggleSound, Children = [soundOn, soundOff] }.At(90, 80),
+                        new RoundButton("openSettings", "icons/settings", "") { Clicked = buttons.openSettings }.At(200, 80),
                     ],
                 },
+                settings,
+                scoreboard,
                 confetti,
                 rate,
                 packs,

@@ -83,7 +83,7 @@ internal static class StoreTabsLayout
                 new Node
                 {
                     Y = -215,
-                    Children = [new Sprite("icons/rematch") { X = -120, Size = new(40, 40) }, balance],
+                    Children = [new Sprite("icons/rematch") { X = -170, Size = new(40, 40) }, balance],
                 },
             ],
         };

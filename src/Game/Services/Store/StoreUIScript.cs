@@ -1,7 +1,7 @@
 namespace Zorvan.Game.Services.Store;
 
 /// <summary>The store's shell: it shows one tab at a time, the popup of missing coins, and closes the store.</summary>
-public sealed class StoreUIScript(IReadOnlyDictionary<string, (Node Content, Node Highlight)> tabs, Node noCoinPopup) : Component
+public sealed class StoreUIScript(IReadOnlyDictionary<string, (Node Content, Node Highlight)> tabs, Look.Popup noCoinPopup) : Component
 {
     public string Shown { get; private set; } = "";
 
@@ -18,7 +18,7 @@ public sealed class StoreUIScript(IReadOnlyDictionary<string, (Node Content, Nod
         }
     }
 
-    public void loadNoCoin(string ignored) => noCoinPopup.Active = true;
+    public void loadNoCoin(string ignored) => noCoinPopup.Open();
 
     public void hideAllScreens()
     {

@@ -26,7 +26,8 @@ internal sealed class MenuIcons : IDrawingSet
         ("feedback", SpeechBubble),
         ("more-games", Gamepad),
         ("video", Clapperboard),
-        ("clock", Clock));
+        ("clock", Clock),
+        ("settings", Gear));
 
     private static string Dartboard() =>
         Solid(Circle(-2, 3, 22), Red) + Fill(Circle(-2, 3, 15), White) + Fill(Circle(-2, 3, 8), Red)
@@ -79,4 +80,15 @@ internal sealed class MenuIcons : IDrawingSet
         Tube("M0,-18V-24M-4,-24H4M16,-14L19,-18", 4, Gold)
         + Solid(Circle(0, 4, 21), Red) + Fill(Circle(0, 4, 16), White, 1.5)
         + Fill("M0,4V-10A14,14 0 0 1 12,11Z", PaleGold) + Stroke("M0,-7V4L8,9", 3);
+
+    private static string Gear()
+    {
+        const int Teeth = 8;
+        var corners = Enumerable.Range(0, Teeth).SelectMany(tooth =>
+        {
+            var middle = tooth * 2 * Math.PI / Teeth;
+            return new[] { (middle - 0.36, 18.0), (middle - 0.2, 25.0), (middle + 0.2, 25.0), (middle + 0.36, 18.0) };
+        }).Select(corner => FormattableString.Invariant($"{Math.Round(corner.Item2 * Math.Sin(corner.Item1), 2)},{Math.Round(2 - corner.Item2 * Math.Cos(corner.Item1), 2)}"));
+        return Cel("M" + string.Join(" L", corners) + "Z", White, (-1, -3), Fill(Circle(0, 2, 8), Plum, 2.5), shade: Icon.WhiteShade);
+    }
 }

@@ -30,8 +30,8 @@ public sealed class ChallengesPopup : Popup
                 Children =
                 [
                     bar,
-                    new Sprite(Art[i]) { Position = new(-290, 0), Size = new(70, 70) },
-                    new Label(difficulty.ToUpperInvariant(), 18) { Position = new(-290, 34), Heavy = true, Colour = Palette.Brown },
+                    new Sprite(Art[i]) { Position = new(-290, -10), Size = new(58, 58) },
+                    new Label(difficulty.ToUpperInvariant(), 18) { Position = new(-290, 32), Heavy = true, Colour = Palette.Brown },
                     desc,
                     reward,
                     tick,

@@ -11,8 +11,11 @@ public sealed class SpinWheelPopup : Popup
     private const float WheelScale = 0.82f;
     private static readonly Vector2 WheelAt = new(-190, 20);
 
+    // Short enough that the title ribbon sits below the banner strip along the top of the screen.
+    private static readonly Vector2 PanelSize = new(920, 570);
+
     public SpinWheelPopup()
-        : base("spinWheelPopup", "Prize Wheel", new(920, 600))
+        : base("spinWheelPopup", "Prize Wheel", PanelSize)
     {
         var disc = new Sprite("wheel/disc") { Name = "disc" };
         var count = Lettering.Bold("0", 64);
@@ -26,7 +29,7 @@ public sealed class SpinWheelPopup : Popup
             Active = false,
             Children =
             [
-                new Box { Size = new(920, 600), Fill = Palette.Night.WithAlpha(150), Corner = 22, BlocksTaps = true },
+                new Box { Size = PanelSize, Fill = Palette.Night.WithAlpha(150), Corner = 22, BlocksTaps = true },
                 new Sprite("effects/rays") { Y = -40, Size = new(440, 440), Opacity = 0.8f },
                 new Ribbon("You won!", 300, Palette.Stree) { Y = -170 },
                 resultText,
