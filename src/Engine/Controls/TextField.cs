@@ -40,6 +40,9 @@ public sealed class TextField : Component, IPointerTarget, ITextTarget
 
     public Action<string>? Submitted { get; set; }
 
+    /// <summary>Told when the field loses the focus, however that happens: the end of an edit.</summary>
+    public Action<string>? Left { get; set; }
+
     public string Text
     {
         get => _text;
@@ -119,7 +122,11 @@ public sealed class TextField : Component, IPointerTarget, ITextTarget
         }
     }
 
-    public void OnBlur() => Show();
+    public void OnBlur()
+    {
+        Show();
+        Left?.Invoke(_text);
+    }
 
     protected override void OnEnable() => Show();
 

@@ -65,14 +65,16 @@ public static class MenuScene
         (hub.mode1Screen, hub.mode2Screen, hub.mode3Screen) = (arcadeScreen, tournaments, streetList);
         var tournamentScreens = TournamentScreens.Build();
         var tournamentMode = tournamentScreens.Get<TournamentModeUIHandler>()!;
-        (hub.FillTournamentList, tournamentMode.Left, tournamentMode.LoadingScreen) = (tournamentMode.Open, hub.showSelectModeMenu, loading);
 
         var career = CareerLayout.Build(new CareerScreenUIScript());
         hub.careerScreen = career;
         var profile = new Node("profileScreen") { Active = false, Components = [new PlayerUIScript()] };
         var teamType = new Node("teamTypeSelectionScreen") { Active = false };
         var lineUpScreen = LineUpLayout.Build(lineUp);
+        var manageTeam = lineUpScreen.Get<TournamentUIScript>()!;
+        (hub.FillTournamentList, tournamentMode.Left, tournamentMode.LoadingScreen) = (tournamentMode.Open, hub.showSelectModeMenu, loading);
         (street.profileScreen, street.teamTypeSelectionScreen) = (profile, teamType);
+        (tournamentMode.ManageTeam, manageTeam.Play) = (manageTeam, tournamentMode.playGame);
         street.SaveAndSetPlayers = () =>
         {
             LineUp.SaveTeamNames(GameConstants.currentMode);

@@ -103,9 +103,14 @@ public sealed class MenuTests : IDisposable
         }
     }
 
-    /// <summary>Starts the match from the tournament screen, and lets it end as the match would.</summary>
+    /// <summary>Starts the match through the team, which a new run shows by itself, and lets it end as the match would.</summary>
     private void PlayAndEnd(bool won)
     {
+        if (Stage.Find("playGame") is null)
+        {
+            Tap("showManageTeamScreen");
+        }
+
         Tap("playGame");
         _game.WaitForScene(SceneNames.Match);
         MatchConstants.isCurrentMatchWin = won;

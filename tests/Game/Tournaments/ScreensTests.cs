@@ -26,7 +26,7 @@ public sealed class ScreensTests
 
             Assert.Contains("Team Mitron <color=#FFEB04>vs</color> Parivar Party", Stage.LiveNodes().OfType<Label>().Select(label => label.Text));
             var shown = ScreenGame.Texts.Single(text => text.StartsWith("Target : ", StringComparison.Ordinal));
-            game.Tap("playGame");
+            game.Tap("showManageTeamScreen");
             Assert.Equal(shown, $"Target : {TournamentSettings.opponentTarget}");
             Zorvan.Engine.Drawing.Art.Current?.WaitForAll();
             game.Driver.WaitForScene(SceneNames.Match);
@@ -43,7 +43,7 @@ public sealed class ScreensTests
         game.Tap("unlockTourney");
         Assert.Equal((30, TourneyStatus.OnGoing), (StoreConstants.coinBalance, PartyGame.Current.status));
         Assert.Contains("Commitment Kar Di Cup", ScreenGame.Texts);
-        game.Tap("playGame");
+        game.Tap("showManageTeamScreen");
         game.Return(won: true);
 
         game.Restart();
@@ -68,9 +68,9 @@ public sealed class ScreensTests
         using var game = new ScreenGame(Parties.Others);
         GameConstants.tournaMents[3].status = TourneyStatus.Unlocked;
         game.Tap("tourneyLoad(3)");
-        game.Tap("playGame");
+        game.Tap("showManageTeamScreen");
         game.Return(won: false);
-        game.Tap("playGame");
+        game.Tap("showManageTeamScreen");
         game.Return(won: false);
         Assert.Contains("Knocked out", ScreenGame.Texts);
         game.Shot("knocked-out");

@@ -1,5 +1,7 @@
+using Zorvan.Engine.Input;
 using Zorvan.Game;
 using Zorvan.Game.Menus.Street;
+using Zorvan.Game.Menus.Team;
 using Zorvan.Harness.Driving;
 
 namespace Zorvan.Harness.Gallery;
@@ -45,6 +47,18 @@ public static class MenuShots
         {
             LadderAt(driver, venue: 2, rung: 3);
             Through(driver, "loadMode3", "loadTolla(2)", "showLineUp", "currentPlayerSelectedFunction(2)");
+        }),
+        new("menu-line-up-rename", driver =>
+        {
+            LadderAt(driver, venue: 1, rung: 2);
+            Prefs.SetString(PlayerPrefTerms.STANDARD_PLAYER_NAME, GameConstants.partyPlayers[Parties.Others][0]);
+            Through(driver, "loadMode3", "loadTolla(1)", "showLineUp", "EditPlayerName(4)");
+            Enumerable.Range(0, 8).ToList().ForEach(_ => driver.Press(Key.Backspace));
+            driver.Type(new string('W', ManageTeamScript.NameLetters));
+            driver.Press(Key.Enter);
+            driver.TapControl("EditPlayerName(2)");
+            driver.Type(" MMMMMMM");
+            driver.Wait(0.3);
         }),
         new("menu-bet", driver =>
         {

@@ -19,10 +19,23 @@ public static class TournamentShots
             Open(driver);
             Tap(driver, "tourneyLoad(1)");
         }),
+        new("tournament-team-new-run", driver =>
+        {
+            Open(driver);
+            Tap(driver, "tourneyLoad(0)");
+        }),
         new("tournament-screen", driver =>
         {
             Open(driver);
             Tap(driver, "tourneyLoad(0)");
+            Tap(driver, "FixturesShown");
+        }),
+        new("tournament-team-before-match", driver =>
+        {
+            Open(driver);
+            Tap(driver, "tourneyLoad(0)");
+            Tap(driver, "FixturesShown");
+            Tap(driver, "showManageTeamScreen");
         }),
         new("tournament-59-fixtures", driver =>
         {
@@ -70,6 +83,7 @@ public static class TournamentShots
     {
         GameConstants.PartySelected = Parties.Haath;
         GameConstants.tournaMents = GameConstants.partySelectionTourneys[Parties.Haath];
+        Prefs.SetStringArray(PlayerPrefTerms.PLAYER_NAMES_BOYS, GameConstants.partyPlayers[Parties.Haath]);
         AdMaker._instance.ConscentStatus = 1;
         Prefs.SetStringArray(PlayerPrefTerms.DOWNLOADED_TEAMS, Enumerable.Range(0, 50).Select(i => $"Gully XI {i + 1}"));
         Prefs.SetString(PlayerPrefTerms.STANDARD_PLAYER_TEAM, PlayerTeam);

@@ -78,11 +78,7 @@ public sealed class PlayerSelectionScript : Component
     public void currentPlayerSelectedFunction(int buttonNumber)
     {
         var place = buttonNumber - 1;
-        var selected = LineUp.Selected;
-        if (selected.Length >= MemberNames.Count)
-        {
-            players2 = selected[..MemberNames.Count];
-        }
+        Reload();
 
         if (selectedPlayer1 is not { } first)
         {
@@ -98,6 +94,13 @@ public sealed class PlayerSelectionScript : Component
         LineUp.Selected = players2;
         LineUp.SaveTeamNames(GameConstants.currentMode);
         SetOrders();
+    }
+
+    /// <summary>Shows the stored line-up again, after a name in it has been changed.</summary>
+    public void ShowStored()
+    {
+        Reload();
+        Show(selectedPlayer1);
     }
 
     public void RefreshPlayers2Array()
@@ -116,6 +119,15 @@ public sealed class PlayerSelectionScript : Component
         else
         {
             LineUp.SetTeam01Orders();
+        }
+    }
+
+    private void Reload()
+    {
+        var selected = LineUp.Selected;
+        if (selected.Length >= MemberNames.Count)
+        {
+            players2 = selected[..MemberNames.Count];
         }
     }
 

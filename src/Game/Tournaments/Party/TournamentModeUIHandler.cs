@@ -26,6 +26,22 @@ public sealed class TournamentModeUIHandler : Component
     /// <summary>The menu's cover while the match gets ready.</summary>
     public Node? LoadingScreen { get; set; }
 
+    /// <summary>The menu's team screen, which stands between the tournament screen and its match.</summary>
+    public TournamentUIScript? ManageTeam { get; set; }
+
+    /// <summary>The tournament screen's play: through the team to the match, or straight to it in a scene without the team.</summary>
+    public void showManageTeamScreen()
+    {
+        if (ManageTeam is { } team)
+        {
+            team.ShowBeforeMatch();
+        }
+        else
+        {
+            playGame();
+        }
+    }
+
     /// <summary>The play buttons: the current fixture's match, behind the loading screen.</summary>
     public void playGame()
     {
@@ -218,5 +234,9 @@ public sealed class TournamentModeUIHandler : Component
         BackBtnHandler.SetScreens(ScreensEnum.TournamentMainScreen, ScreensEnum.TournamentModeSreen);
         EventBus.Broadcast(MessengerTerms.SELECTED_TOURNEY_STATUS, status);
         Tourney.startSetup();
+        if (status == "New")
+        {
+            ManageTeam?.ShowAfterNaming();
+        }
     }
 }

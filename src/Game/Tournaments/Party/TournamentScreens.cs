@@ -27,7 +27,7 @@ public static class TournamentScreens
         TournamentModeUIHandler? handler = null;
         var cards = Enumerable.Range(0, TournamentList.Places).Select(i => new TournamentCard(i, index => handler!.tourneyLoad(index))).ToList();
         var (list, listScreen) = BuildList(cards, cup => handler!.tournamentLoad(cup));
-        var (tourney, tourneyScreen) = BuildTourney(() => handler!.playGame());
+        var (tourney, tourneyScreen) = BuildTourney(() => handler!.showManageTeamScreen());
         var knockout = BuildKnockout();
         var popups = BuildPopups();
         var root = new Node(Name)
@@ -130,7 +130,7 @@ public static class TournamentScreens
                         hire,
                     ],
                 },
-                new Button("playGame", "Play", 260, 32) { Position = new(1045, 672), Clicked = play },
+                new Button("showManageTeamScreen", "Play", 260, 32) { Position = new(1045, 672), Clicked = play },
             ],
         };
         var script = new TourneyUIScript
