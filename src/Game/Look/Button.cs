@@ -59,6 +59,7 @@ public class Button : Node
     private void Click()
     {
         _sunk = 1;
+        SoundManager.Play(Sounds.Click);
         Clicked?.Invoke();
     }
 

@@ -49,6 +49,9 @@ public class Popup : Node
         init => value.ToList().ForEach(child => Body.Add(child));
     }
 
+    /// <summary>What the back key does while the popup is open, when that is not to close it.</summary>
+    public Action? BackKey { get; init; }
+
     /// <summary>Told when the popup has been shut, by whatever means.</summary>
     public Action? Closed { get; set; }
 
@@ -63,7 +66,7 @@ public class Popup : Node
         }
 
         _closing?.Stop();
-        (Active, _shield.Active, OnBack) = (true, false, Close);
+        (Active, _shield.Active, OnBack) = (true, false, BackKey ?? Close);
         Body.Scale = new(StartScale);
         Body.Opacity = 1;
         Body.ScaleTo(1, OpenSeconds, Ease.BackOut);

@@ -20,7 +20,14 @@ public sealed class RoundButton : Node
     {
         Colour = colour ?? Palette.Teal;
         Size = new(2 * Radius + 8, 2 * Radius + 8);
-        _clickable = Attach(new Clickable { Clicked = () => Clicked?.Invoke() });
+        _clickable = Attach(new Clickable
+        {
+            Clicked = () =>
+            {
+                SoundManager.Play(Sounds.Click);
+                Clicked?.Invoke();
+            },
+        });
         _face = Add(new Node
         {
             Children =

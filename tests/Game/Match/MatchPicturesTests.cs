@@ -25,7 +25,7 @@ public sealed class MatchPicturesTests : IDisposable
     [Fact]
     public void AMatchShowsItsBallItsStrokesAndItsPopups()
     {
-        Shoot("match-introduction");
+        Shoot("match-introduction", settle: true);
         Assert.Contains("Let's play!", Texts());
         BattingBot.Tap(nameof(MatchPlay.OnCloseIntroPopup));
         var bowling = Stage.Find<MatchPlay>()!.oppTeam;
@@ -45,7 +45,7 @@ public sealed class MatchPicturesTests : IDisposable
         Shoot("match-caption");
         BattingBot.Tap("PauseGame");
         _driver.Step();
-        Shoot("match-pause");
+        Shoot("match-pause", settle: true);
         Assert.Contains("Paused", Texts());
     }
 
@@ -68,25 +68,26 @@ public sealed class MatchPicturesTests : IDisposable
         Shoot("match-chase-crossing", driver);
         Assert.Contains("Req. rate", Texts());
         BattingBot.Tap("ShowScoreboard");
-        Shoot("match-chase-scoreboard", driver);
+        Shoot("match-chase-scoreboard", driver, settle: true);
         Assert.Contains("Batting", Texts());
         BattingBot.Tap("CloseScoreboard");
-        driver.Step();
+        driver.Wait(0.2);
         BattingBot.Tap("PauseGame");
         driver.WaitUntil(() => !GameConstants.isPaused, 6);
         driver.Phone.ForcedOnline = true;
         (MatchManagerScript.totalWicketsAvailable, MatchPlay.wickets) = (1, 4);
         match.BatsmanOut();
         driver.WaitUntil(() => match.reviveManager.IsShown, 5);
-        Shoot("match-revive", driver);
+        Shoot("match-revive", driver, settle: true);
         Assert.Contains("Watch video", Texts());
     }
 
     private static List<string> Texts() => [.. Stage.LiveNodes().OfType<Label>().Select(label => label.Shown)];
 
-    private void Shoot(string name, Driver? driver = null)
+    /// <param name="settle">A popup is drawn once it has sprung open.</param>
+    private void Shoot(string name, Driver? driver = null, bool settle = false)
     {
-        (driver ?? _driver).Step();
+        (driver ?? _driver).Wait(settle ? 0.4 : 1 / 60.0);
         Picture.Snapshot();
         _art.WaitForAll();
         File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"{name}.png"), Picture.Snapshot());

@@ -1,4 +1,5 @@
 using Zorvan.Engine.Drawing;
+using Zorvan.Game.Look;
 using Zorvan.Game.Match.View;
 
 namespace Zorvan.Game.Match.Dev;
@@ -83,23 +84,42 @@ public static class TempMatchLoader
         from.After(0.1f, () => Stage.Load(TestScene));
     }
 
+    /// <summary>From the test match back to the loader.</summary>
+    public static void Replay() => Stage.Load(LoaderScene);
+
     private static Node Build()
     {
-        Label bat = Kit.Text("Plank", 26, new(900, 200), Kit.Cream), ball = Kit.Text("OverUsed", 26, new(900, 320), Kit.Cream);
-        Label stumps = Kit.Text("Stick", 26, new(900, 440), Kit.Cream);
-        var root = new Node(LoaderScene) { Children = [new Box { Position = Screen.Centre, Size = Screen.Size, Fill = Kit.Plum }, bat, ball, stumps] };
+        Label bat = Chosen("Plank", 200), ball = Chosen("OverUsed", 320), stumps = Chosen("Stick", 440);
+        var root = new Node(LoaderScene)
+        {
+            Children =
+            [
+                new Sprite("backdrops/menu") { Position = Screen.Centre, Size = Screen.Size },
+                new Ribbon("Test match", 400) { Position = new(640, 70) },
+                bat,
+                ball,
+                stumps,
+            ],
+        };
         Row(root, 200, BatNames.Keys, name => Bats(name, bat), nameof(Bats));
         Row(root, 320, BallNames.Keys, name => Balls(name, ball), nameof(Balls));
         Row(root, 440, StumpNames.Keys, name => Stumps(name, stumps), nameof(Stumps));
-        root.Add(Kit.Button(nameof(Play), "Play", () => Play(root), new(640, 600), new(240, 70), Kit.Alert));
+        root.Add(new Button(nameof(Play), "Play", 240) { Position = new(640, 600), Clicked = () => Play(root) });
         return root;
+    }
+
+    private static Label Chosen(string name, float y)
+    {
+        var label = Lettering.Bold(name, 28);
+        label.Position = new(1000, y);
+        return label;
     }
 
     private static void Row(Node root, float y, IEnumerable<string> names, Action<string> choose, string operation)
     {
         foreach (var (i, name) in names.Index())
         {
-            root.Add(Kit.Button($"{operation}({name})", name, () => choose(name), new(110 + 122 * i, y), new(114, 56), Kit.Teal));
+            root.Add(new Button($"{operation}({name})", name, 118, 22) { Colour = Palette.Secondary, Position = new(110 + 126 * i, y), Clicked = () => choose(name) });
         }
     }
 }

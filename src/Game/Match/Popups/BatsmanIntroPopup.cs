@@ -1,4 +1,5 @@
 using Zorvan.Engine.Drawing;
+using Zorvan.Game.Menus;
 
 namespace Zorvan.Game.Match.Popups;
 
@@ -53,7 +54,7 @@ public sealed class BatsmanIntroPopup : Component
 
         IsShown = false;
         GameTime.Scale = oldTimescale;
-        Node.Active = false;
+        Showing.Hide(Node);
         swipeControl?.Active = true;
     }
 
@@ -67,7 +68,7 @@ public sealed class BatsmanIntroPopup : Component
 
         IsShown = true;
         GameTime.Scale = 0;
-        Node.Active = true;
+        Showing.Show(Node);
         (openersPopup.Active, batsmanPopup.Active) = (opener, !opener);
     }
 

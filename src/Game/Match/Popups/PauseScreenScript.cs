@@ -1,3 +1,5 @@
+using Zorvan.Game.Look;
+using Zorvan.Game.Match.Dev;
 using Zorvan.Game.Menus.Navigation;
 using Zorvan.Game.Menus.Results;
 using Zorvan.Game.Services.Ads;
@@ -14,9 +16,9 @@ public sealed class PauseScreenScript : Component
 
     private Routine? _countdown;
 
-    public Node pauseScreen { get; set; } = null!;
+    public Popup pauseScreen { get; set; } = null!;
 
-    public Node scoreboardScreen { get; set; } = null!;
+    public Popup scoreboardScreen { get; set; } = null!;
 
     public MatchPlay matchplayer { get; set; } = null!;
 
@@ -52,12 +54,12 @@ public sealed class PauseScreenScript : Component
             GameTime.Scale = 0;
             if (MatchConstants.showScoreBoard)
             {
-                scoreboardScreen.Active = true;
+                scoreboardScreen.Open();
                 matchplayer.tournamentUIScript?.scoreboardRunsWicketsText?.Text = NeedLine();
             }
             else
             {
-                pauseScreen.Active = true;
+                pauseScreen.Open();
             }
         }
 
@@ -71,8 +73,8 @@ public sealed class PauseScreenScript : Component
             return;
         }
 
-        scoreboardScreen.Active = false;
-        pauseScreen.Active = false;
+        scoreboardScreen.Close();
+        pauseScreen.Close();
         _countdown = Start(matchplayer.DisplayUnpause());
         MatchConstants.showScoreBoard = false;
     }
@@ -80,15 +82,15 @@ public sealed class PauseScreenScript : Component
     public void ShowScoreboard()
     {
         matchplayer.tournamentUIScript?.SetScoreboard();
-        scoreboardScreen.Active = true;
+        scoreboardScreen.Open();
         matchplayer.tournamentUIScript?.scoreboardRunsWicketsText?.Text = NeedLine();
     }
 
     public void CloseScoreboard()
     {
-        if (pauseScreen.Active)
+        if (pauseScreen.IsOpen)
         {
-            scoreboardScreen.Active = false;
+            scoreboardScreen.Close();
         }
         else
         {
@@ -104,7 +106,7 @@ public sealed class PauseScreenScript : Component
             return;
         }
 
-        scoreboardScreen.Active = false;
+        scoreboardScreen.Close();
         GameTime.Scale = MatchPlay.PlayScale;
         GameConstants.isPaused = false;
         MatchConstants.showScoreBoard = false;
@@ -157,6 +159,14 @@ public sealed class PauseScreenScript : Component
         matchplayer.Decide();
         loadingScreen?.Active = true;
         Stage.LoadAsync(SceneNames.Match);
+    }
+
+    /// <summary>The developer control that leaves the match for the developers' match loader.</summary>
+    public void Replay()
+    {
+        (GameTime.Scale, GameConstants.isPaused) = (1, false);
+        matchplayer.Decide();
+        TempMatchLoader.Replay();
     }
 
     public void ToggleSound()

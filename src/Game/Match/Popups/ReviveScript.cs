@@ -1,3 +1,4 @@
+using Zorvan.Game.Menus;
 using Zorvan.Game.Services.Ads;
 
 namespace Zorvan.Game.Match.Popups;
@@ -39,7 +40,7 @@ public sealed class ReviveScript : Component
         (clock, lerpVal, _watching, IsPending) = (1, 0, false, true);
         LogRevive("shown");
         GameTime.Scale = 0;
-        Node.Active = true;
+        Showing.Show(Node);
     }
 
     public void WatchVideo()
@@ -72,7 +73,7 @@ public sealed class ReviveScript : Component
     public void Close()
     {
         (IsPending, _watching) = (false, false);
-        Node.Active = false;
+        Showing.Hide(Node);
     }
 
     protected override void OnEnable() => Phone.Ads.Rewarded += GetRewardRevive;

@@ -1,43 +1,47 @@
 using SkiaSharp;
+using Zorvan.Engine.Controls;
 using Zorvan.Engine.Drawing;
+using Zorvan.Game.Look;
 using Zorvan.Game.Match.Hud;
 using Zorvan.Game.Match.Popups;
+using Zorvan.Game.Menus;
 
 namespace Zorvan.Game.Match.View;
 
 /// <summary>The heads-up display: the score chip at the top left, the votes and the pause button at the top right. The top centre is the banner's.</summary>
 public static class MatchHud
 {
-    private static readonly Vector2 ChipAt = new(172, 62);
-    private static readonly Vector2 ChipSize = new(316, 100);
+    private const float SmallButton = 0.72f;
+
+    private static readonly Vector2 ChipSize = new(316, 112);
+
+    /// <summary>Wide enough for the arcade's line of balls and wickets.</summary>
+    private static readonly Vector2 WideChipSize = new(450, 112);
 
     public static Node Chase(TournamentMatchUIScript hud, PauseScreenScript pause)
     {
-        Label score = Score(), overs = Kit.Text("0.0", 34, new(104, -8), SKColors.White);
-        Label target = Kit.Text("", 22, new(-52, 30), Kit.Votes), rate = Kit.Text("", 22, new(124, 30), Kit.Votes);
+        Label score = Score(ChipSize), overs = Lettering.Bold("0.0", 32).At(104, -14);
+        Label target = Figure().At(-40, 34), rate = Figure().At(126, 34);
         (hud.runsWicketsText, hud.oversText, hud.targetText, hud.runRateText) = (score, overs, target, rate);
-        var chip = Chip(
-            score,
-            Kit.Text("Overs", 20, new(104, -36), SKColors.White),
-            overs,
-            Kit.Text("Target", 20, new(-104, 30), SKColors.White),
-            target,
-            Kit.Text("Req. rate", 20, new(58, 30), SKColors.White),
-            rate);
+        var chip = new ScoreChip(ChipSize)
+        {
+            Children = [score, Caption("Overs").At(104, -42), overs, Caption("Target").At(-100, 34), target, Caption("Req. rate").At(58, 34), rate],
+        };
+
         // The match stands still while the scoreboard is read.
-        var scoreboard = Kit.Button(nameof(PauseScreenScript.ShowScoreboard), "", () => { pause.PauseGame(); pause.ShowScoreboard(); }, new(372, 62), new(56, 56), Kit.Plum, "icons/scoreboard");
+        var scoreboard = Small(new RoundButton(nameof(PauseScreenScript.ShowScoreboard), "icons/scoreboard", "", Palette.Plum) { Clicked = () => { pause.PauseGame(); pause.ShowScoreboard(); } }).At(380, 56);
         hud.scoreboardButton = scoreboard;
         return new Node("TournamentHud") { Components = [hud], Children = [chip, scoreboard] };
     }
 
     public static Node Arcade(ArcadeMatchUIScript hud)
     {
-        Label five = Score(), one = Score(), line = Kit.Text("", 20, new(0, 30), Kit.Votes, new(300, 26)), best = Kit.Text("", 20, new(0, 30), Kit.Votes, new(300, 26));
-        best.OutlineColour = Kit.Plum;
+        Label five = Score(WideChipSize), one = Score(WideChipSize);
+        var line = new Label("", 19) { Colour = Palette.Votes, Size = new(WideChipSize.X - 24, 28), Position = new(0, 34) };
+        var best = new Label("", 19) { Colour = Palette.Votes, Size = new(WideChipSize.X - 24, 28), Position = new(0, 34) };
         (hud.runsScoredText, hud.runsScoredText2, hud.ballsWicketsText, hud.lblBestScores) = (five, one, line, best);
-        var chip = Chip(five, line);
         var oneWicket = new Node("OneWicket") { Children = [one, best] };
-        chip.Add(oneWicket);
+        var chip = new ScoreChip(WideChipSize) { Children = [five, line, oneWicket] };
         (hud.scorePanel, hud.arcadePanel) = (five, oneWicket);
         return new Node("ArcadeHud") { Components = [hud], Children = [chip] };
     }
@@ -45,40 +49,64 @@ public static class MatchHud
     /// <summary>The votes in hand and the pause button.</summary>
     public static Node Corner(PauseScreenScript pause)
     {
-        var votes = Kit.Text("", 30, new(28, -6), SKColors.White);
-        votes.Attach(new Repaint(() => votes.Text = $"{StoreConstants.coinBalance}"));
-        var chip = new Box("VotesChip")
-        {
-            Position = new(1078, 48),
-            Size = new(190, 64),
-            Fill = Kit.Plum,
-            Corner = 32,
-            Outline = Kit.Ink,
-            OutlineWidth = 3.5f,
-            Children = [new Sprite("icons/coin") { Position = new(-62, 0), Size = new(58, 58) }, votes, Kit.Text("VOTES", 16, new(28, 20), Kit.Votes)],
-        };
-        var button = Kit.Button(nameof(PauseScreenScript.PauseGame), "", pause.PauseGame, new(1226, 48), new(64, 64), Kit.Teal, "icons/pause");
-        button.Attach(new Repaint(() => button.Get<Engine.Controls.Clickable>()!.Interactable = pause.pauseButtonEnabled));
-        return new Node("Corner") { Children = [chip, button] };
+        var votes = new VotesChip("VotesChip").At(1060, 46);
+        votes.Attach(new FollowsBalance(votes));
+        var button = Small(new RoundButton(nameof(PauseScreenScript.PauseGame), "icons/pause", "") { Clicked = pause.PauseGame }).At(1222, 48);
+        button.Attach(new Repaint(() => button.Get<Clickable>()!.Interactable = pause.pauseButtonEnabled));
+        return new Node("Corner") { Children = [votes, button] };
     }
 
-    private static Label Score() => new("", 44) { Position = new(-40, -16), Colour = SKColors.White, Heavy = true, OutlineColour = Kit.Ink, OutlineWidth = 3 };
-
-    private static Box Chip(params Node[] children) => new("ScoreChip")
+    /// <summary>A bright, outlined caption over the street: runs and calls, the countdown, votes won.</summary>
+    public static Label Callout(string name, float size, Vector2 at, SKColor colour)
     {
-        Position = ChipAt,
-        Size = ChipSize,
-        Fill = Kit.Plum,
-        Corner = 22,
-        Outline = Kit.Ink,
-        OutlineWidth = 3.5f,
-        Children =
-        [
-            new Box { Position = new(-52, -14), Size = new(196, 62), Fill = SKColor.Parse("#FF9418"), Corner = 18, Outline = Kit.Ink, OutlineWidth = 3 },
-            new Sprite(RosetteArt()) { Position = new(-122, -16), Size = new(50, 50) },
-            .. children,
-        ],
-    };
+        var label = Lettering.Bold("", size, name);
+        (label.Position, label.Colour, label.Active) = (at, colour, false);
+        return label;
+    }
 
-    private static string RosetteArt() => $"rosettes/{BatsmanIntroPopup.PartyArtName(GameConstants.PartySelected)}";
+    private static Label Score(Vector2 chip)
+    {
+        var score = Lettering.Bold("", 44).At(ScoreChip.SlabMiddle(chip) + 18, -20);
+        score.Size = new(ScoreChip.SlabWidth - 64, 56);
+        return score;
+    }
+
+    private static Label Caption(string text) => new(text, 18) { Colour = SKColors.White };
+
+    private static Label Figure() => new("", 22) { Colour = Palette.Votes, Heavy = true };
+
+    private static RoundButton Small(RoundButton button)
+    {
+        button.Scale = new(SmallButton);
+        return button;
+    }
+
+    /// <summary>The plum chip at the top left, with the score on a slab of the player's party colour and the party's rosette at its end.</summary>
+    private sealed class ScoreChip : Node
+    {
+        public const float SlabWidth = 196;
+
+        private const float Margin = 14;
+        private const float Inset = 8;
+
+        public ScoreChip(Vector2 size)
+            : base("ScoreChip")
+        {
+            (Size, Position) = (size, (size / 2) + new Vector2(Margin, 10));
+            var rosette = PartyChip.Rosette(Party);
+            Add(new Sprite(rosette) { AtArtOrigin = true, Size = Art.SizeOf(rosette) * 0.62f, Position = new(-size.X / 2 + 32, -22) });
+        }
+
+        /// <summary>The middle of the score's slab, from the chip's centre.</summary>
+        public static float SlabMiddle(Vector2 size) => -size.X / 2 + Inset + SlabWidth / 2;
+
+        private static Parties Party => GameConstants.PartySelected == Parties.NotSelected ? Parties.Kamal : GameConstants.PartySelected;
+
+        protected override void Draw(SKCanvas canvas)
+        {
+            var left = Bounds.Left + Inset;
+            Cel.Slab(canvas, Bounds, 24, Palette.Plum, lip: 4, gloss: false);
+            Cel.Slab(canvas, new SKRect(left, -48, left + SlabWidth, 12), 16, Palette.Of(Party), lip: 5);
+        }
+    }
 }

@@ -1,4 +1,5 @@
 using Zorvan.Engine.Drawing;
+using Zorvan.Game.Look;
 using Zorvan.Game.Match.Batting;
 using Zorvan.Game.Match.Bowling;
 using Zorvan.Game.Match.Field;
@@ -31,9 +32,9 @@ public static class MatchScene
         var arcade = chase is null ? new ArcadeMatchUIScript() : null;
         var captions = new Captions
         {
-            runsDisplay = Kit.Caption("Runs", 76, new(640, 226), Kit.Votes),
-            timerDisplay = Kit.Caption("Countdown", 120, new(640, 360), Kit.Cream),
-            coinsDisplay = Kit.Caption("Coins", 34, new(640, 300), Kit.Green),
+            runsDisplay = MatchHud.Callout("Runs", 76, new(640, 226), Palette.Votes),
+            timerDisplay = MatchHud.Callout("Countdown", 120, new(640, 360), Palette.Cream),
+            coinsDisplay = MatchHud.Callout("Coins", 34, new(640, 300), Palette.Muffler),
         };
 
         var standing = StreetLooks.Standing(ground).ToList();
@@ -80,8 +81,8 @@ public static class MatchScene
                 captions.runsDisplay, captions.timerDisplay, captions.coinsDisplay,
                 MatchPopups.Pause(pause),
                 MatchPopups.Scoreboard(chase, pause),
-                MatchPopups.Revive(revive),
-                MatchPopups.Introduction(intro, match),
+                MatchPopups.Revive(revive, PauseInPlay),
+                MatchPopups.Introduction(intro, match, PauseInPlay),
             ],
         };
         var hub = new Node("Match")
@@ -93,14 +94,16 @@ public static class MatchScene
             ],
         };
         root.Add(hub);
-        root.OnBack = () =>
+        root.OnBack = PauseInPlay;
+        return root;
+
+        void PauseInPlay()
         {
             if (!GameConstants.isPaused && !match.HasEnded)
             {
                 pause.PauseGame();
             }
-        };
-        return root;
+        }
     }
 
     private static IEnumerable<string> LaterArt() =>
