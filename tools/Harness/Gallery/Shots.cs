@@ -11,5 +11,6 @@ public static class Shots
         .. ServiceShots.All,
         .. TournamentShots.All,
         .. ArtShots.All,
+        .. MatchShots.All,
     ];
 }

@@ -26,11 +26,15 @@ public sealed class ShotCalculator : Component
     public void CalculateShot(int ballTime, int BatTime, BallVariations currentBall, BatVariations currentBat)
     {
         var grade = ShotTiming.Grade(currentBall, new Phases(ballTime, BatTime));
-        if (ShotModel.Play(GameConstants.currentHitShot, grade, currentBat, fielderPositions) is not { } outcome)
+        if (ShotModel.Play(GameConstants.currentHitShot, grade, currentBat, fielderPositions) is { } outcome)
         {
-            return;
+            Play(outcome);
         }
+    }
 
+    /// <summary>The struck ball flies, the fielders answer, and a catch is out.</summary>
+    public void Play(ShotOutcome outcome)
+    {
         matchPlayer.PlayShotBall(outcome.Result);
         foreach (var call in outcome.Calls)
         {

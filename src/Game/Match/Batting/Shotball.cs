@@ -8,6 +8,9 @@ public sealed class Shotball : Component
     private const float ActionLength = 0.9f;
     private const float TrailLength = 1.5f;
 
+    /// <summary>The share of a catch's flight after which the ball bends towards the catcher's hands.</summary>
+    private const float HomingFrom = 0.5f;
+
     private float _struckAt;
     private float? _trailSince;
     private Vector3? _rest;
@@ -31,7 +34,10 @@ public sealed class Shotball : Component
 
     public float Age => GameTime.Now - _struckAt;
 
-    public Vector3 Place => _rest ?? (Flight is { } flight ? flight.At(Math.Clamp(Age / flight.Time, 0, 1), flight.End) : StrokeFlight.Bat);
+    public Vector3 Place => Held() ?? _rest ?? (Flight is { } flight ? Along(flight, Math.Clamp(Age / flight.Time, 0, 1)) : StrokeFlight.Bat);
+
+    /// <summary>Where the hands of the fielder at a position (1 to 8) are, when he is on the field; the scene's looks know.</summary>
+    public Func<int, Vector3?>? catcherHands { get; set; }
 
     /// <summary>Game seconds since the ball came to rest, or 0 while it flies.</summary>
     public float Rested => IsFlying ? 0 : Age - (Flight?.Time ?? 0);
@@ -76,6 +82,22 @@ public sealed class Shotball : Component
             Extras.FirstOrDefault(extra => extra.Name == flight.Target)?.Contact(isStruckBall: true);
         }
     }
+
+    /// <summary>A catch ends in the catcher's hands, wherever his dive has taken them, and stays there.</summary>
+    private Vector3 Along(StrokeFlight flight, float t)
+    {
+        if (flight.Kind != FlightKind.Catch || Hands(flight) is not { } hands)
+        {
+            return flight.At(t, flight.End);
+        }
+
+        var homing = Math.Clamp((t - HomingFrom) / (1 - HomingFrom), 0, 1);
+        return flight.At(t, Vector3.Lerp(flight.End, hands, homing * homing * (3 - (2 * homing))));
+    }
+
+    private Vector3? Held() => !IsFlying && Flight is { Kind: FlightKind.Catch } flight ? Hands(flight) : null;
+
+    private Vector3? Hands(StrokeFlight flight) => flight.Fielder is { } position ? catcherHands?.Invoke(position) : null;
 
     private void Arrive()
     {

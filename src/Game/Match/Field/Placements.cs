@@ -5,10 +5,11 @@ public static class Placements
 {
     public static readonly IReadOnlyList<Vector3> Spots =
     [
-        new(2.5f, 0, 10),
-        new(-2.5f, 0, 10),
-        new(-3.3f, 0, 15.5f),
-        new(3.3f, 0, 15.5f),
+        // The middle ones stand wide of the near ones, so that neither hides the other from the batsman.
+        new(2, 0, 10),
+        new(-2, 0, 10),
+        new(-4.4f, 0, 15.5f),
+        new(4.4f, 0, 15.5f),
         new(-4, 0, 21.5f),
         new(4, 0, 21.5f),
         new(2.4f, 0, 27.5f),

@@ -32,8 +32,11 @@ public sealed class FigureLook(Role role, Actor actor, Figure figure) : Componen
 
     private float _runUpFor = float.NaN;
     private Vector3 _place = RunUpStart;
+    private Vector3 _at;
 
     public Sprite Shadow { get; set; } = null!;
+
+    public Figure Figure => figure;
 
     /// <summary>For the bowler: the ball in the hand until it is let go.</summary>
     public Sprite? HeldBall { get; set; }
@@ -76,9 +79,21 @@ public sealed class FigureLook(Role role, Actor actor, Figure figure) : Componen
         return new Node($"{role}:{person}") { Active = false, Components = [actor, look], Children = [look.Shadow, figure] };
     }
 
+    /// <summary>Between the figure's hands, in the street's metres, as last drawn.</summary>
+    public Vector3? Hands()
+    {
+        if (!Node.IsLive)
+        {
+            return null;
+        }
+
+        var between = (figure.Part("handL").ScreenPosition + figure.Part("handR").ScreenPosition) / 2;
+        return Projection.FromScreen(between, _at.Z);
+    }
+
     protected override void OnStep()
     {
-        var place = role switch
+        var place = _at = role switch
         {
             Role.Striker => Placements.Striker,
             Role.NonStriker => Placements.NonStriker,
