@@ -42,6 +42,11 @@ public sealed partial class ModesUnlockScript : Component
             var owned = StoreConstants.StatusOf(ItemKind.Bat, gate.Bat) > 0;
             (buttons.Buy.Active, buttons.Unlock.Active) = (!owned, owned);
         }
+
+        if (currentTournament is "tournament2" or "tournament5")
+        {
+            Log.Debug($"STORE UNLOCK{(int)StoreConstants.StatusOf(ItemKind.Bat, 2)}");
+        }
     }
 
     /// <summary>Whether the bat that opens this cup or venue is owned.</summary>

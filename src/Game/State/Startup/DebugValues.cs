@@ -1,10 +1,11 @@
 using SkiaSharp;
 using Zorvan.Engine.Drawing;
+using Zorvan.Engine.Input;
 using Zorvan.Game.Menus.Navigation;
 
 namespace Zorvan.Game.State.Startup;
 
-/// <summary>For developers only: the chosen party and the screens that the back key reads, in the top left corner above everything.</summary>
+/// <summary>For developers only: the chosen party, the screens that the back key reads and the drag threshold, in the top left corner above everything.</summary>
 public sealed class DebugValues : Component
 {
     private const float LineHeight = 22;
@@ -25,6 +26,7 @@ public sealed class DebugValues : Component
         Line(SKColors.LimeGreen, () => $"Meri Party: {GameConstants.PartySelected}");
         Line(SKColors.DeepSkyBlue, () => $"CS: {BackBtnHandler.currentScreen}");
         Line(SKColors.Red, () => $"PS: {BackBtnHandler.previousScreen}");
+        Line(SKColors.Red, () => $"DT: {Pointer.DragSlop}");
     }
 
     protected override void OnStep() => _lines.ForEach(line => line.Label.Text = line.Text());
