@@ -73,6 +73,9 @@ public static class MenuScene
         var lineUpScreen = LineUpLayout.Build(lineUp);
         var manageTeam = lineUpScreen.Get<TournamentUIScript>()!;
         (hub.FillTournamentList, tournamentMode.Left, tournamentMode.LoadingScreen) = (tournamentMode.Open, hub.showSelectModeMenu, loading);
+        var teamMates = TeamMatesLayout.Build(lineUp);
+        tournamentMode.TeamMates = teamMates;
+        teamMates.Get<TeamMatesCustomNamesScript>()!.ShowManageTeam = manageTeam.ShowAfterNaming;
         (street.profileScreen, street.teamTypeSelectionScreen) = (profile, teamType);
         (tournamentMode.ManageTeam, manageTeam.Play) = (manageTeam, tournamentMode.playGame);
         street.SaveAndSetPlayers = () =>
@@ -144,6 +147,7 @@ public static class MenuScene
                 new Node("hub") { Components = [hub], Children = [partySelection, mainMenu, modeScreens] },
                 street.tollaScreens = StreetLayout.Ladders(street, play, lineUpScreen.Open),
                 tournamentScreens,
+                teamMates,
                 career,
                 teamType,
                 lineUpScreen,

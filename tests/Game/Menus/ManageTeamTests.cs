@@ -72,8 +72,9 @@ public sealed class ManageTeamTests : IDisposable
         _game.Phone.ForcedOnline = true;
         _game.TapControl("loadMode2");
         _game.TapControl("tourneyLoad(0)", 0.8);
+        _game.TapControl("SkipAction", 0.8);
 
-        // A new run shows the team first, with the swap explained, over its fixtures.
+        // A new run shows the team after its names, with the swap explained, over its fixtures.
         Assert.True(IsOpen);
         Assert.Contains(Shown(), text => text.StartsWith("Tap WENLO, then ", StringComparison.Ordinal));
         Rename(3, "Chhotu", then: () => _game.Press(Key.Enter));

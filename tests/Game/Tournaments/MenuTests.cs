@@ -23,6 +23,7 @@ public sealed class MenuTests : IDisposable
         Assert.True(Stage.Find("TournamentList")?.IsLive);
         Shot("menu-tournament-list");
         Tap("tourneyLoad(0)");
+        Tap("SkipAction");
         Shot("menu-tournament-screen");
         while (GameConstants.tournaMents[0].status == TourneyStatus.OnGoing)
         {
@@ -42,6 +43,7 @@ public sealed class MenuTests : IDisposable
         StoreConstants.coinBalance = 500;
         Tap("tourneyLoad(1)");
         Tap("unlockTourney");
+        Tap("SkipAction");
         Assert.Equal(400, StoreConstants.coinBalance);
         PlayAndEnd(won: true);
         Assert.Equal(440, StoreConstants.coinBalance);
@@ -76,6 +78,7 @@ public sealed class MenuTests : IDisposable
         Tap("back");
         Tap("tourneyLoad(1)");
         Tap("newGameTapped");
+        Assert.True(Stage.Find("teammatesScreen")?.IsLive);
         Assert.Equal((0, TourneyStatus.OnGoing), (GameConstants.CurrentTourney.currentMatch, GameConstants.CurrentTourney.status));
     }
 

@@ -1,4 +1,6 @@
+using Zorvan.Engine.Input;
 using Zorvan.Game;
+using Zorvan.Game.Menus.Team;
 using Zorvan.Game.Services.Ads;
 using Zorvan.Game.Tournaments.Cups;
 using Zorvan.Game.Tournaments.Party;
@@ -10,6 +12,9 @@ namespace Zorvan.Harness.Gallery;
 public static class TournamentShots
 {
     private const string PlayerTeam = "Street Kings";
+
+    /// <summary>Friends' names as long as a name may be.</summary>
+    private static readonly string[] LongestFriends = ["Chandrashekhar", "Venkataramanan", "Bhagyalakshmi", "Mahalakshmiyya"];
 
     public static readonly Shot[] All =
     [
@@ -23,17 +28,35 @@ public static class TournamentShots
         {
             Open(driver);
             Tap(driver, "tourneyLoad(0)");
+            Tap(driver, "SkipAction");
+        }),
+        new("tournament-names", driver =>
+        {
+            Open(driver);
+            Tap(driver, "tourneyLoad(0)");
+            Name(driver, LongestFriends);
+        }),
+        new("tournament-names-editing", driver =>
+        {
+            Open(driver);
+            Tap(driver, "tourneyLoad(0)");
+            Name(driver, LongestFriends[..3]);
+            Tap(driver, "StartEditing(4)");
+            Clear(driver);
+            driver.Type("Lakshmi");
         }),
         new("tournament-screen", driver =>
         {
             Open(driver);
             Tap(driver, "tourneyLoad(0)");
+            Tap(driver, "SkipAction");
             Tap(driver, "FixturesShown");
         }),
         new("tournament-team-before-match", driver =>
         {
             Open(driver);
             Tap(driver, "tourneyLoad(0)");
+            Tap(driver, "SkipAction");
             Tap(driver, "FixturesShown");
             Tap(driver, "showManageTeamScreen");
         }),
@@ -115,6 +138,28 @@ public static class TournamentShots
         }
 
         ShowTourney(driver);
+    }
+
+    /// <summary>Renames the friends in turn, as a player would: open a name, clear it, type, press Enter.</summary>
+    private static void Name(Driver driver, IEnumerable<string> friends)
+    {
+        foreach (var (i, friend) in friends.Index())
+        {
+            Tap(driver, $"StartEditing({i + 1})");
+            Clear(driver);
+            driver.Type(friend);
+            driver.Press(Key.Enter);
+        }
+
+        driver.Wait(0.3);
+    }
+
+    private static void Clear(Driver driver)
+    {
+        for (var letter = 0; letter < TeamMatesCustomNamesScript.LongestName; letter++)
+        {
+            driver.Press(Key.Backspace);
+        }
     }
 
     private static void ShowTourney(Driver driver)

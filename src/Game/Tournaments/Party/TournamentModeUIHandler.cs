@@ -23,6 +23,9 @@ public sealed class TournamentModeUIHandler : Component
     /// <summary>Told when the player leaves the mode by the back key, for the menu to show its hub again.</summary>
     public Action? Left { get; set; }
 
+    /// <summary>The team-mates' names, which a new run opens over the tournament screen.</summary>
+    public Node? TeamMates { get; set; }
+
     /// <summary>The menu's cover while the match gets ready.</summary>
     public Node? LoadingScreen { get; set; }
 
@@ -177,6 +180,7 @@ public sealed class TournamentModeUIHandler : Component
     {
         Tourney.OnFixturesTabClicked();
         (ListScreen.Active, TournamentScreen.Active) = (false, false);
+        TeamMates?.Active = false;
         Enumerable.Range(1, Modes.CupCount).ToList().ForEach(cup => CupScreen(cup).Active = false);
     }
 
@@ -195,6 +199,7 @@ public sealed class TournamentModeUIHandler : Component
     protected override void OnEnable()
     {
         Listen(MessengerTerms.LOAD_THE_CHOSEN_TOURNEY, LoadCurrentTourney);
+        Listen(MessengerTerms.BACK, onBack);
         Listen<string, string>(MessengerTerms.CONTINUE_NEW_GAME_TOURNAMENT, continueNewHandler);
         Listen<string>(MessengerTerms.HIDE_TOURNAMENT_SCREENS, hideAllScreens);
         Listen<string>(MessengerTerms.LOAD_THE_CHOSEN_MODE, loadThisTournament);
@@ -225,7 +230,16 @@ public sealed class TournamentModeUIHandler : Component
         }
     }
 
-    /// <summary>Shows the tournament screen of the current run, "New" or "Continue".</summary>
+    /// <summary>The back key on the screens of a new run's team. The team type of a party tournament is chosen for the player, so the names lead back to the list.</summary>
+    public void onBack()
+    {
+        if (BackBtnHandler.currentScreen == ScreensEnum.TeammatesScreen && BackBtnHandler.previousScreen == ScreensEnum.TeamTypeSelectionScreen)
+        {
+            Open();
+        }
+    }
+
+    /// <summary>Shows the tournament screen of the current run, "New" or "Continue"; a new run names its team first.</summary>
     public void ShowTourney(string status)
     {
         hideAllScreens("");
@@ -236,7 +250,15 @@ public sealed class TournamentModeUIHandler : Component
         Tourney.startSetup();
         if (status == "New")
         {
-            ManageTeam?.ShowAfterNaming();
+            // The names come first, and they hand over to the team.
+            if (TeamMates is { } names)
+            {
+                names.Active = true;
+            }
+            else
+            {
+                ManageTeam?.ShowAfterNaming();
+            }
         }
     }
 }
