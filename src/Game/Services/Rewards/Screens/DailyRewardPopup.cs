@@ -73,6 +73,8 @@ public sealed class DailyRewardPopup : Popup
 
     private void Tick()
     {
+        // The developer's clock runs whether or not a day is at hand.
+        _clock?.Text = $"Now: {DailyRewards.LocalClock.UtcDateTime:u}   Last Reward: {_rewards.lastRewardTime?.UtcDateTime.ToString("u", CultureInfo.InvariantCulture) ?? "none"}";
         if (_rewards.availableReward > 0)
         {
             return;
@@ -85,11 +87,6 @@ public sealed class DailyRewardPopup : Popup
         else
         {
             Refresh();
-        }
-
-        if (_clock is not null)
-        {
-            _clock.Text = $"Now: {DailyRewards.LocalClock.UtcDateTime:u}   Last Reward: {_rewards.lastRewardTime?.UtcDateTime.ToString("u", CultureInfo.InvariantCulture) ?? "none"}";
         }
     }
 
