@@ -32,6 +32,11 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>Both programs are there to run a window test.</summary>
     public static bool CanRun => OnPath("Xvfb") && OnPath("xdotool");
 
+    /// <summary>Why a window test cannot run here; null where it can, and always in CI, so that a missing screen fails there.</summary>
+    public static string? SkipReason => CanRun || Environment.GetEnvironmentVariable("CI") == "true"
+        ? null
+        : "Skipped: it needs a virtual screen, and Xvfb or xdotool is not installed here";
+
     public int Number { get; }
 
     public string Display => $":{Number}";
