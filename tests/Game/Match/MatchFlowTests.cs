@@ -4,6 +4,7 @@ using Zorvan.Game.Match.Bowling;
 using Zorvan.Game.Match.Hud;
 using Zorvan.Game.Match.Innings;
 using Zorvan.Game.Menus.Career;
+using Zorvan.Game.Menus.Street;
 using Zorvan.Harness.Balance;
 
 namespace Zorvan.Tests.Game.Match;
@@ -28,8 +29,31 @@ public sealed class MatchFlowTests
         session.Driver.WaitUntil(() => session.IsOver, 5);
         Assert.InRange((session.Driver.Run.Steps - reachedAt) / 60.0, 2 / 0.9 - 0.05, 2 / 0.9 + 0.05);
         Assert.True(MatchConstants.isCurrentMatchWin);
+
+        // The win is counted as the end scene starts, with its votes.
+        session.Driver.Step();
         Assert.Equal(1, CareerStatsScript.matchesWon);
         Assert.Equal(SceneNames.End, Stage.Current);
+    }
+
+    [Fact]
+    public void AWonStreetMatchCountsItsWinPaysItsVotesAndMovesItsLadderInOneStep()
+    {
+        using var session = new MatchSession(() => { Street(8); BettingScreenScript.bettedAmount = 25; });
+        var bot = new BattingBot(session.Driver, _ => 0, 5);
+        session.Driver.WaitUntil(() => { bot.Act(session.Match); return MatchPlay.GetRuns() >= 8; }, 200);
+
+        // Each step's end is what a save, and so a game stopped at any moment, can hold: all three halves or none.
+        var ladder = StreetVenue.Current!.Progress;
+        var before = (Won: CareerStatsScript.matchesWon, Votes: StoreConstants.coinBalance, Rung: ladder.MatchNumber);
+        session.Driver.WaitUntil(
+            () =>
+            {
+                var now = (Won: CareerStatsScript.matchesWon, Votes: StoreConstants.coinBalance, Rung: ladder.MatchNumber);
+                Assert.True(now == before || (now.Won == before.Won + 1 && now.Votes == before.Votes + 50 && now.Rung == before.Rung + 1), $"A step ended with {now}, from {before}.");
+                return now != before;
+            },
+            10);
     }
 
     [Fact]
@@ -133,6 +157,7 @@ public sealed class MatchFlowTests
         MatchManagerScript.playBall();
         MatchManagerScript.lostMatch();
         session.Driver.WaitUntil(() => { ends += Stage.Loaded.Contains(SceneNames.End) ? 1 : 0; return session.IsOver; }, 5);
+        session.Driver.Step();
         Assert.Equal((1, true, 1, 40), (CareerStatsScript.matchesWon, MatchConstants.isCurrentMatchWin, ends, MatchConstants.arcadeModeRuns));
     }
 

@@ -1,5 +1,3 @@
-using Zorvan.Game.Menus.Career;
-
 namespace Zorvan.Game.Match.Innings;
 
 /// <summary>Wins a chase once its runs reach the target, and loads the end scene 2 s later.</summary>
@@ -18,7 +16,6 @@ public sealed class WinScript : Component
 
         MatchConstants.isCurrentMatchWin = true;
         MatchConstants.arcadeModeRuns = MatchPlay.GetRuns();
-        CareerStatsScript.matchesWon++;
         EventBus.Broadcast(MessengerTerms.DAILY_CHALLENGES_WICKETS_LOST_AT_WIN, MatchPlay.GetWicketsLost());
         After(EndSceneDelay, LoadEndScene);
     }

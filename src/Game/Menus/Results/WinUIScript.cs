@@ -165,6 +165,13 @@ public sealed class WinUIScript : Component
         var (runs, inHand, lost) = (MatchManagerScript.totalRunsOnBoard, MatchManagerScript.totalWicketsAvailable, MatchPlay.GetWicketsLost());
         CareerStatsScript.totalRunsScored += runs;
         var won = MatchConstants.isCurrentMatchWin;
+
+        // Counted here, not when the winning ball is struck: the win, its votes and the ladder's move reach the disk in
+        // one save, so that a game stopped in between neither counts a win it never paid nor pays one twice.
+        if (won)
+        {
+            CareerStatsScript.matchesWon++;
+        }
         var coins = getTournamentWiseCoins();
         if (won)
         {
