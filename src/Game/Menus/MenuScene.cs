@@ -41,6 +41,13 @@ public static class MenuScene
         var dailyReward = new DailyRewardPopup();
         var consent = ConsentPopup.Create();
         (hub.spinWheelObject, hub.DR, router.umpirePopup) = (wheel, dailyReward, new UmpirePopup());
+        var noVotes = new Services.Store.NoVotesPopup("notEnoughCoinsPopup");
+        noVotes.GetVotes.Clicked = () =>
+        {
+            noVotes.Close();
+            Services.Store.ShopButtonUIHandler.loadCoinScreenInShop();
+        };
+        router.notEnoughCoinsPopup = noVotes;
         wheel.Closed += hub.spinWheelSkip;
         wheel.Attach(new ShowUpdatePopupOnDisable());
         challenges.Attach(new ShowUpdatePopupOnDisable());
@@ -163,6 +170,7 @@ public static class MenuScene
                 leaderboard,
                 wheel,
                 router.umpirePopup,
+                noVotes,
                 dailyReward,
                 consent,
                 loading,

@@ -90,6 +90,31 @@ public sealed class MenuSceneTests : IDisposable
     }
 
     /// <summary>The day's reward greets the hub; these tests are about what lies beyond it.</summary>
+    [Fact]
+    public void HiringTheUmpireWithoutTheVotesSaysSoAndLeadsToTheFreeVotes()
+    {
+        GameConstants.PartySelected = Parties.Kamal;
+        AdMaker._instance.ConscentStatus = 1;
+        Stage.Load(SceneNames.Menu);
+        _game.WaitForScene(SceneNames.Menu);
+        DismissPopups();
+        StoreConstants.coinBalance = 10;
+        Tap("loadMode3");
+        Tap("loadTolla(1)");
+        _game.Wait(0.5);
+
+        Tap("hireUmpire");
+        Tap("hireUmpireHandler");
+        _game.Wait(0.4);
+        Assert.Equal(10, StoreConstants.coinBalance);
+        Assert.True(Stage.LiveNodes().OfType<Popup>().Single(popup => popup.Name == "notEnoughCoinsPopup").IsOpen);
+
+        Tap("getVotes");
+        _game.WaitForScene(SceneNames.Store);
+        _game.Wait(0.5);
+        Assert.Equal(Zorvan.Game.Services.Store.StoreTabs.Coin, Stage.Find<Zorvan.Game.Services.Store.StoreUIScript>()?.Shown);
+    }
+
     private void DismissPopups()
     {
         _game.Wait(0.3);

@@ -10,6 +10,11 @@ public static class StreetLayout
 {
     private const int RungsPerRow = 5;
 
+    // The rungs keep clear of the round buttons at both sides of the ladder.
+    private const float RungsCentreX = 627;
+    private const float RungStep = 198;
+    private static readonly Vector2 RungSize = new(180, 120);
+
     /// <summary>The names of the bats that open venues 2 and 3, as the store shows them.</summary>
     private static readonly string[] BatNames = ["", "", "", "Metal Pipe bat", "", "Rookie Bat"];
 
@@ -124,7 +129,7 @@ public static class StreetLayout
     private static Node Ladder(StreetVenue venue, TollaKaRajaScript play, Action showLineUp)
     {
         var ladder = new TollaLadderScript(venue);
-        var rungs = new Node("rungs") { Position = new(640, 400) };
+        var rungs = new Node("rungs") { Position = new(RungsCentreX, 400) };
         for (var i = 0; i < TollaProgress.Matches; i++)
         {
             var (column, row) = (i % RungsPerRow, i / RungsPerRow);
@@ -132,11 +137,11 @@ public static class StreetLayout
             var lockMark = new Sprite("icons/lock") { Position = new(0, 22), Size = new(44, 44) };
             var check = new Sprite("icons/tick") { Position = new(0, 22), Size = new(48, 48), Active = false };
             var playButton = new Button("playGame", "Play", 150, 26) { Position = new(0, 26), Clicked = play.playGame, Active = false };
-            var checkpoint = venue.Checkpoints.Contains(i) ? new Sprite("icons/flag") { Position = new(74, -40), Size = new(34, 34) } : null;
+            var checkpoint = venue.Checkpoints.Contains(i) ? new Sprite("icons/flag") { Position = new(RungSize.X / 2 - 10, -RungSize.Y / 2 + 6), Size = new(34, 34) } : null;
             rungs.Add(new Rung(venue.Checkpoints.Contains(i))
             {
-                Position = new((column - 2) * 220, (row - 1) * 140),
-                Size = new(200, 120),
+                Position = new((column - 2) * RungStep, (row - 1) * 140),
+                Size = RungSize,
                 Children = [label.At(0, -30), lockMark, check, playButton, .. checkpoint is null ? Array.Empty<Node>() : [checkpoint]],
             });
             ladder.Rows[i] = new LadderRow(label, lockMark, check, playButton);

@@ -26,7 +26,7 @@ public static class StoreScene
     private static Node Build()
     {
         var itemPopup = new ItemPopup();
-        var noCoin = NoCoinPopup(out var getVotes);
+        var noCoin = new NoVotesPopup("noCoinPopup");
         var newBat = NewBatPopup(out var seeBats);
         var contents = new Dictionary<string, (Node Content, Node Highlight)>();
         var tabButtons = new Node("tabs");
@@ -75,7 +75,7 @@ public static class StoreScene
             ((Button)tabButtons.Find($"loadScreen({tab})")!).Clicked = () => shell.loadScreen(tab);
         }
 
-        getVotes.Clicked = () =>
+        noCoin.GetVotes.Clicked = () =>
         {
             noCoin.Close();
             itemPopup.Close();
@@ -104,20 +104,6 @@ public static class StoreScene
             },
         });
         return root;
-    }
-
-    private static Popup NoCoinPopup(out Button getVotes)
-    {
-        getVotes = new Button("getVotes", $"Get {TextConstants.COINS}", 240) { Y = 90 };
-        return new Popup("noCoinPopup", $"Not enough {TextConstants.COINS}", new(480, 320))
-        {
-            Content =
-            [
-                new Sprite("rewards/ballot-box") { Y = -62, Size = new(96, 96) },
-                new Label("Win matches and claim your free votes to afford it.", 22) { Y = 22, Size = new(400, 60), Colour = Palette.Ink },
-                getVotes,
-            ],
-        };
     }
 
     private static Popup NewBatPopup(out Button seeBats)
