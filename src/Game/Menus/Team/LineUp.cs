@@ -11,6 +11,9 @@ public static class LineUp
         set => Prefs.SetStringArray(SelectedKey, value.Select(Fit));
     }
 
+    /// <summary>The stored five names, or the members in their own order while none are stored.</summary>
+    public static string[] SelectedOrMembers => Selected is { Length: >= MemberNames.Count } selected ? selected[..MemberNames.Count] : Members;
+
     /// <summary>The player's name, then team-mates 2 to 5.</summary>
     public static string[] Members =>
     [

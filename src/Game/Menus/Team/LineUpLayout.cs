@@ -23,7 +23,7 @@ public static class LineUpLayout
     private const float EditScale = 0.56f;
     private const float FooterY = 215;
     private const float HintY = -205;
-    private const float ExplanationY = -68;
+    private const float ExplanationY = -62;
     private static readonly Vector2 PopupSize = new(660, 560);
 
     public static Popup Build(PlayerSelectionScript lineUp)

@@ -57,8 +57,7 @@ public sealed class ManageTeamScript : Component
             return;
         }
 
-        var selected = LineUp.Selected;
-        players2 = selected.Length >= MemberNames.Count ? selected[..MemberNames.Count] : LineUp.Members;
+        players2 = LineUp.SelectedOrMembers;
 
         // The name belongs to whoever bats at this place, so that a rename after a swap renames the one the player sees.
         PlayerSelectionScript.SetOrders();

@@ -49,8 +49,7 @@ public sealed class PlayerSelectionScript : Component
         }
 
         LineUp.LoadTeamNames(mode);
-        var selected = LineUp.Selected;
-        players2 = selected.Length >= MemberNames.Count ? selected[..MemberNames.Count] : LineUp.Members;
+        players2 = LineUp.SelectedOrMembers;
         var fourBatsmen = GameConstants.currentTeamType == TeamTypeEnum.Type2;
         if (fourBatsmen)
         {

@@ -56,14 +56,15 @@ public sealed class TournamentUIScript : Component
         PlayerSelectionScript.SetOrders();
     }
 
-    /// <summary>Names the leader and one other member drawn at random in the explanation.</summary>
+    /// <summary>
+    /// Names the first of the team and one other drawn at random in the explanation: as the line-up shows them, so that a
+    /// renamed team-mate is not named by the party's list.
+    /// </summary>
     public void ShowTeamPlayersInTut()
     {
-        if (GameConstants.partyPlayers.TryGetValue(GameConstants.PartySelected, out var members) && members.Length > 1)
-        {
-            var other = members[Dice.Between(1, members.Length - 1)];
-            explanation?.Text = $"Tap {members[0].ToUpperInvariant()}, then {other.ToUpperInvariant()}: they swap places.";
-        }
+        var members = LineUp.SelectedOrMembers;
+        var other = members[Dice.Between(1, MemberNames.Count - 1)];
+        explanation?.Text = $"Tap {members[0].ToUpperInvariant()}, then {other.ToUpperInvariant()}: they swap places.";
     }
 
     public void ToggleTutorialManagementButtons() => (tutorialManagementButtons.Active, normalManagementButtons.Active) = (true, false);
