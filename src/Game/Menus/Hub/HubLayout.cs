@@ -101,6 +101,7 @@ public static class HubLayout
         Children =
         [
             .. DeveloperActions.Select((button, i) => new Button(button.Name, button.Text, 150, 20) { Colour = Palette.Plum, Clicked = button.Act }.At(1200, 150 + i * 64)),
+            OutlinePicker.Build().At(1185, 100),
         ],
     };
 
