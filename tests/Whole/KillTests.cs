@@ -1,13 +1,18 @@
 using System.Diagnostics;
+using Zorvan.Harness.Kills;
 using Zorvan.Tests.Desktop;
 
 namespace Zorvan.Tests.Whole;
 
-/// <summary>The driven game killed outright at random moments of play: each next start loads, and no file is found half written.</summary>
+/// <summary>
+/// The driven game killed outright at random moments of play: each next start loads, no file is found half written, and
+/// no purchase or result is found half applied.
+/// </summary>
 [Collection(OwnProcesses.Name)]
 public sealed class KillTests : IDisposable
 {
     private const int Kills = 3;
+    private const int KilledErrands = 6;
 
     private readonly string _data = Directory.CreateTempSubdirectory("zorvan-kills-").FullName;
 
@@ -43,6 +48,15 @@ public sealed class KillTests : IDisposable
             Assert.Contains("\"scenes\"", answer, StringComparison.Ordinal);
             Assert.Empty(Directory.GetFiles(_data, "*.damaged*", SearchOption.AllDirectories));
         }
+    }
+
+    [Fact]
+    public void NoPurchaseOrResultIsHalfAppliedAfterAKill()
+    {
+        var counts = KillRun.Play(KilledErrands, seed: 9, Path.Combine(_data, "errands"), TextWriter.Null);
+        Assert.Empty(counts.Faults);
+        Assert.Equal(KilledErrands, counts.Loaded);
+        Assert.True(counts.Shopping > 0 && counts.Matches > 0, $"Only {counts.Shopping} kills while shopping and {counts.Matches} in matches.");
     }
 
     private Process Start(int seed)

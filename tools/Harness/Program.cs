@@ -2,6 +2,7 @@ using System.CommandLine;
 using Zorvan.Harness.Balance;
 using Zorvan.Harness.Drive;
 using Zorvan.Harness.Gallery;
+using Zorvan.Harness.Kills;
 using Zorvan.Harness.Soak;
 
 namespace Zorvan.Harness;
@@ -18,6 +19,7 @@ public static class Program
             GalleryVerb.Define(),
             SoakVerb.Define(),
             BalanceVerb.Define(),
+            KillsVerb.Define(),
         };
 
         var verbs = string.Join(", ", harness.Subcommands.Select(verb => verb.Name));
