@@ -10,9 +10,13 @@ namespace Zorvan.Engine.Animation;
 /// </summary>
 public sealed class Figure : Node
 {
+    /// <summary>How much deeper than its hand a held thing is drawn: less than the gap between any two parts' depths.</summary>
+    private const float GripDepth = 0.5f;
+
     private readonly Sprite[] _parts;
     private readonly int[] _parents;
     private readonly Dictionary<string, int> _byName = [];
+    private readonly List<(int Part, Node Held)> _held = [];
 
     /// <param name="clips">What <see cref="Animator.SetInteger"/> plays for each parameter's value.</param>
     public Figure(Rig rig, IReadOnlyDictionary<(string Parameter, int Value), Clip>? clips = null, string name = "")
@@ -56,6 +60,20 @@ public sealed class Figure : Node
     public Node Part(string name) =>
         _byName.TryGetValue(name, out var i) ? _parts[i] : throw new KeyNotFoundException($"The rig {Rig.Name} has no part {name}.");
 
+    /// <summary>
+    /// Puts a bat or a ball in a part's grip: it follows the part's pivot and turn, and is drawn just beneath the part, so that the
+    /// hand closes over what it holds instead of vanishing under it.
+    /// </summary>
+    public T Hold<T>(string part, T held)
+        where T : Node
+    {
+        var i = _byName.TryGetValue(part, out var found) ? found : throw new KeyNotFoundException($"The rig {Rig.Name} has no part {part}.");
+        held.Depth = _parts[i].Depth + GripDepth;
+        _held.Add((i, Add(held)));
+        Follow();
+        return held;
+    }
+
     internal int IndexOf(string part) => _byName.GetValueOrDefault(part, -1);
 
     /// <summary>Places every part, given its turn from rest and the move of its pivot, in the order of <see cref="Rig"/>.</summary>
@@ -76,6 +94,16 @@ public sealed class Figure : Node
                 _parts[i].Position = parent.Position + new Vector2((socket.X * cos) - (socket.Y * sin), (socket.X * sin) + (socket.Y * cos));
                 _parts[i].Rotation = parent.Rotation + angles[i];
             }
+        }
+
+        Follow();
+    }
+
+    private void Follow()
+    {
+        foreach (var (part, held) in _held)
+        {
+            (held.Position, held.Rotation) = (_parts[part].Position, _parts[part].Rotation);
         }
     }
 }

@@ -163,6 +163,20 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal([2, 1, 1, 0, 0, -1, -2], figure.Children.Select(part => part.Depth).Order().Reverse());
     }
 
+    [Fact]
+    public void AHeldThingFollowsItsPartAndIsDrawnJustBeneathIt()
+    {
+        var figure = Live();
+        var (arm, head) = (figure.Part("upperArmR"), figure.Part("head"));
+        var bat = figure.Hold("upperArmR", new Node("bat"));
+        figure.Animator.Play(new Clip("bend", 1, true, [new("torso", new Key(0, 90)), new("upperArmR", new Key(0, 30))]), fade: 0);
+
+        Assert.Equal((arm.Position, arm.Rotation), (bat.Position, bat.Rotation));
+        Assert.InRange(bat.Depth, arm.Depth, head.Depth);
+        Assert.NotEqual(arm.Depth, bat.Depth);
+        Assert.Throws<KeyNotFoundException>(() => figure.Hold("tail", new Node()));
+    }
+
     private Figure Live(Dictionary<(string, int), Clip>? clips = null)
     {
         var figure = Stage.Keep(new Figure(Puppet.Rig, clips));

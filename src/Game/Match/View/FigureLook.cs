@@ -66,7 +66,7 @@ public sealed class FigureLook(Role role, Actor actor, Figure figure) : Componen
         };
         if (role == Role.Striker && actor is Batting.Batsman batsman)
         {
-            var bat = figure.Part("handL").Add(new Sprite("gear/bat1") { AtArtOrigin = true });
+            var bat = figure.Hold("handL", new Sprite("gear/bat1") { AtArtOrigin = true });
             bat.Attach(new Repaint(() => bat.Art = $"gear/bat{(int)batsman.bat + 1}"));
         }
 

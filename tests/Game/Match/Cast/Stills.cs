@@ -31,7 +31,7 @@ internal sealed class Stills : IDisposable
         if (held is not null)
         {
             var size = held.StartsWith("gear/ball", StringComparison.Ordinal) ? 0.4f : 1;
-            figures.ForEach(figure => figure.Part(rig.EndsWith("back", StringComparison.Ordinal) ? "handL" : "handR").Add(new Sprite(held) { AtArtOrigin = true, Scale = new(size, size) }));
+            figures.ForEach(figure => figure.Hold(rig.EndsWith("back", StringComparison.Ordinal) ? "handL" : "handR", new Sprite(held) { AtArtOrigin = true, Scale = new(size, size) }));
         }
 
         Stage.Define(new Scene("Stills", () => new Node
