@@ -50,6 +50,8 @@ public static class MatchScene
         world.Add(FigureLook.Make(Role.Umpire, umpire, "umpire"));
         Scenery.Onlookers(ground, match).ToList().ForEach(fan => world.Add(fan));
         world.Add(Scenery.Train(ground, match));
+        world.Add(Scenery.Spinner(ground));
+        world.Add(StreetDog.Make(ground, match));
         world.Add(StumpsLook(stumps));
         world.Add(WideMarkers());
         world.Add(Looks.DeliveredBall(ball));

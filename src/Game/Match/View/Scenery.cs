@@ -3,11 +3,17 @@ using Zorvan.Game.Match.Street;
 
 namespace Zorvan.Game.Match.View;
 
-/// <summary>The life of the street that no ball decides: the onlookers who cheer a boundary, and the passing train.</summary>
+/// <summary>The life of the street that no ball decides: the onlookers who cheer a boundary, the passing train and the spinning prop.</summary>
 public static class Scenery
 {
     private const float CheerLength = 2.6f;
     private const float TrainLength = 5;
+
+    /// <summary>Where each ground's prop hangs or stands, in design units: a paper rosette on the bunting, a star lantern, a weathercock on the tower.</summary>
+    private static readonly Vector2[] Props = [new(560, 78), new(596, 96), new(461, 99)];
+
+    /// <summary>The narrowest that a prop turned edge-on looks, so that it never quite vanishes.</summary>
+    private const float EdgeOn = 0.12f;
 
     /// <summary>The onlookers on the rails and walls, calm, and cheering for a while after a four or a six.</summary>
     public static IEnumerable<Node> Onlookers(int ground, MatchPlay match)
@@ -46,5 +52,25 @@ public static class Scenery
             train.Position = new(float.Lerp(-width / 2f, (width / 2f) + train.Size.X, t), 40);
         }));
         return window;
+    }
+
+    /// <summary>The ground's prop, turning about its string or its pole in the breeze.</summary>
+    public static Node Spinner(int ground)
+    {
+        var prop = new Sprite($"street/ground{ground}/spinner") { AtArtOrigin = true, Position = Props[ground - 1], Depth = 998 };
+        prop.Attach(new Repaint(() =>
+        {
+            var t = GameTime.Now;
+            var turn = ground switch
+            {
+                1 => t * 2.4f,
+                2 => t * 1.1f,
+                _ => (1.3f * MathF.Sin(t * 0.5f)) + (0.4f * MathF.Sin(t * 1.7f)),
+            };
+            var width = MathF.Cos(turn);
+            prop.Scale = new(MathF.CopySign(MathF.Max(MathF.Abs(width), EdgeOn), width), 1);
+            prop.Rotation = ground == 3 ? 0 : 4 * MathF.Sin(t * 0.9f);
+        }));
+        return prop;
     }
 }
