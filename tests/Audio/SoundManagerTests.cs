@@ -103,22 +103,4 @@ public sealed class SoundManagerTests : IDisposable
             _run.Step();
         }
     }
-
-    /// <summary>Remembers everything that was started and has not been stopped.</summary>
-    private sealed class Ear : IAudioOutput
-    {
-        private readonly List<(AudioSource Source, Sound Sound, float Gain)> _playing = [];
-
-        public List<(Sound Sound, float Volume)> Heard => _playing.ConvertAll(one => (one.Sound, one.Gain * one.Source.Volume));
-
-        public void Play(AudioSource source, Sound sound, float gain, bool loop) => _playing.Add((source, sound, gain));
-
-        public void Stop(AudioSource source) => _playing.RemoveAll(one => one.Source == source);
-
-        public void Prepare(IReadOnlyList<Sound> sounds) { }
-
-        public void FollowVolume(AudioSource source) { }
-
-        public void SetMuted(bool muted) { }
-    }
 }

@@ -22,6 +22,12 @@ public static class Pointer
     /// <summary>Presses of this step, in order, wherever they landed.</summary>
     public static IReadOnlyList<Vector2> Presses => Now.Presses;
 
+    /// <summary>
+    /// Whether each press of this step landed on a control, as it was when pressed: a button that a press and its release in one
+    /// step have already closed is gone by the time the components ask.
+    /// </summary>
+    public static IReadOnlyList<bool> PressesOnControls => Now.PressesOnControls;
+
     /// <summary>Releases of this step, in order.</summary>
     public static IReadOnlyList<Vector2> Releases => Now.Releases;
 
@@ -93,6 +99,7 @@ public static class Pointer
     {
         var now = Now;
         now.Presses.Clear();
+        now.PressesOnControls.Clear();
         now.Releases.Clear();
         while (now.Queue.TryDequeue(out var happening))
         {
@@ -108,6 +115,7 @@ public static class Pointer
                 (now.Position, now.IsDown, now.PressedAt) = (happening.Position, true, happening.Position);
                 now.Presses.Add(happening.Position);
                 now.Held = TargetAt(happening.Position);
+                now.PressesOnControls.Add(now.Held is not null);
                 if (now.Held is not ITextTarget)
                 {
                     Focus = null;
@@ -220,6 +228,8 @@ public static class Pointer
         public System.Collections.Concurrent.ConcurrentQueue<InputEvent> Queue { get; } = [];
 
         public List<Vector2> Presses { get; } = [];
+
+        public List<bool> PressesOnControls { get; } = [];
 
         public List<Vector2> Releases { get; } = [];
 

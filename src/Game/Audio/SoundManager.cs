@@ -75,6 +75,8 @@ public sealed class SoundManager : Component
     {
         if (clip is not null && CheckSoundStatus())
         {
+            // Named in the log, so that a recording of a match can be read against what was played when.
+            Log.Debug($"Sound {clip.Name} at {vol:0.##}");
             Source?.PlayOneShot(clip, vol);
         }
     }

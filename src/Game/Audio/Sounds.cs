@@ -1,3 +1,5 @@
+using Zorvan.Game.Match.Field;
+
 namespace Zorvan.Game.Audio;
 
 /// <summary>A street object's clips: as it appears, as it is hit, and what its owner has to say about that.</summary>
@@ -77,6 +79,17 @@ public static class Sounds
     /// <summary>Those that must sound on the very frame of their cause, and so are decoded ahead.</summary>
     public static IReadOnlyList<Sound> Instant =>
         [Click, Popup, Coins, Denied, WheelTick, Countdown, Bounce, Swish, .. BatHits, .. StumpHits];
+
+    /// <summary>
+    /// What a fielder shouts as he goes for the ball: "catch it" under a ball in the air, and his own call to his mates, in
+    /// his own voice, as he chases one along the ground.
+    /// </summary>
+    public static Sound? FielderCall(FielderActions action, CharacterEnum fielder) => action switch
+    {
+        FielderActions.SideCatch or FielderActions.JumpCatch or FielderActions.FrontCatch or FielderActions.OneBounceCatch or FielderActions.JumpUpCatch => FielderCatch,
+        FielderActions.GroundStop or FielderActions.LegStop => FielderEncouragement[(int)fielder % FielderEncouragement.Count],
+        _ => null,
+    };
 
     public static Sound BatHit(BatVariations bat) => BatHits[(int)bat];
 

@@ -24,6 +24,7 @@ public sealed partial class MatchPlay
     {
         GameConstants.currentHitShot = shotName;
         playingBatsman?.Play(shotName);
+        SoundManager.Play(Sounds.Swish);
         ball.Swing();
     }
 

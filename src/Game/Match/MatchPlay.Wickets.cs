@@ -17,11 +17,7 @@ public sealed partial class MatchPlay
             return;
         }
 
-        if (!isBowled)
-        {
-            SoundManager.PlayFielderSound(Sounds.FielderCatch);
-        }
-
+        Start(Appeal(caught: !isBowled));
         IsWicketPlaying = true;
         StopBowling();
         if (MayOfferRevive())
@@ -113,11 +109,19 @@ public sealed partial class MatchPlay
         }
     }
 
-    /// <summary>For scene content: the fielders' appeal on a catch.</summary>
-    public void FieldersAppealOnCatch()
+    /// <summary>The bowler's arms go up; for a catch, once the ball is held, the fielders cry out the appeal with him.</summary>
+    private IEnumerable<Wait> Appeal(bool caught)
     {
-        SoundManager.PlayFielderSound(Sounds.FielderCatch);
-        oppTeam.currentBowler?.SetAction(Bowling.Bowler.Appeal);
-        oppTeam.FielderAct(FielderActions.Rejoice);
+        while (caught && shotBall01.IsFlying)
+        {
+            yield return Wait.Frame;
+        }
+
+        if (caught)
+        {
+            SoundManager.PlayFielderSound(Sounds.FielderAppeal);
+        }
+
+        oppTeam.currentBowler?.AppealNow();
     }
 }

@@ -9,9 +9,9 @@ namespace Zorvan.Tests.Game.Match;
 /// <summary>A match in a fresh game, played through real taps and swipes.</summary>
 public sealed class MatchSession : IDisposable
 {
-    public MatchSession(Action? setUp = null, bool online = false, int seed = 1)
+    public MatchSession(Action? setUp = null, bool online = false, int seed = 1, IAudioOutput? audio = null)
     {
-        Driver = new Driver(new() { Seed = seed });
+        Driver = new Driver(new() { Seed = seed }, new Machine { Files = new MemoryFiles(), Seed = seed, Audio = audio });
         Driver.Phone.ForcedOnline = false;
         MatchStart.DefineNeighbours();
         MatchStart.Arcade5(Driver, setUp);

@@ -24,7 +24,7 @@ public sealed class SwipeControl : Component
             if (i < presses.Count)
             {
                 firstTouchPos = presses[i];
-                _pressOnControl = Pointer.TargetAt(presses[i]) is not null;
+                _pressOnControl = Pointer.PressesOnControls[i];
             }
 
             if (i < releases.Count)

@@ -36,6 +36,9 @@ public sealed class Bowler : Actor
         return Deliveries.Of(id);
     }
 
+    /// <summary>Plays the appeal out, and is ready to run in again after it.</summary>
+    public void AppealNow() => Start(Pulse(Appeal));
+
     public void ThrowABallForTutorial(int actionID) => ThrowBall(actionID);
 
     private void ThrowBall(int id)

@@ -185,7 +185,11 @@ public sealed class OpponentTeamManager : Component
     }
 
     public void FielderAct(Fielder fielderName, FielderActions actionName, float fielderActionDelay) =>
-        After(fielderActionDelay, () => fielderName.FielderAction(actionName));
+        After(fielderActionDelay, () =>
+        {
+            fielderName.FielderAction(actionName);
+            SoundManager.PlayFielderSound(Sounds.FielderCall(actionName, fielderName.characterID));
+        });
 
     public fielderStandingPositions GetFielderPosition(Fielder fielder) => fielder.fielderPos;
 

@@ -77,6 +77,7 @@ public sealed class Extras : Component
     {
         (_broughtAt, IsFrozen, IsHit) = (GameTime.Now, false, false);
         Node.Active = true;
+        SoundManager.PlayExtraHit(SoundsOf.Entry);
     }
 
     /// <summary>Whether the ball at that point touches it.</summary>
@@ -117,8 +118,6 @@ public sealed class Extras : Component
         Start(HitAction());
         matchplayer.StopBowling();
     }
-
-    protected override void OnStart() => SoundManager.PlayExtraHit(SoundsOf.Entry);
 
     private IEnumerable<Wait> HitAction()
     {

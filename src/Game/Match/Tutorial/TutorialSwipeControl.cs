@@ -35,7 +35,7 @@ public sealed class TutorialSwipeControl : Component
             if (i < presses.Count)
             {
                 _firstTouchPos = presses[i];
-                _pressOnControl = Pointer.TargetAt(presses[i]) is not null;
+                _pressOnControl = Pointer.PressesOnControls[i];
             }
 
             if (i < releases.Count && _firstTouchPos is { } start)

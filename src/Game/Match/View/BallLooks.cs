@@ -96,11 +96,12 @@ public static class Looks
 {
     public static readonly SKColor BallGlow = SKColor.Parse("#DDF53A");
 
-    public static Node DeliveredBall(DeliveredBall ball) => Ball(
-        "DeliveredBallLook",
-        () => ball.InFlight ? ball.Place(ball.Age) : null,
-        () => false,
-        () => GameConstants.currentUsedBall);
+    public static Node DeliveredBall(DeliveredBall ball)
+    {
+        var node = Ball("DeliveredBallLook", () => ball.InFlight ? ball.Place(ball.Age) : null, () => false, () => GameConstants.currentUsedBall);
+        node.Attach(new PitchSound(ball));
+        return node;
+    }
 
     public static Node StruckBall(Shotball shot) => Ball(
         "StruckBallLook",
