@@ -62,13 +62,13 @@ public sealed class Figure : Node
 
     /// <summary>
     /// Puts a bat or a ball in a part's grip: it follows the part's pivot and turn, and is drawn just beneath the part, so that the
-    /// hand closes over what it holds instead of vanishing under it.
+    /// hand closes over what it holds instead of vanishing under it; or, given <paramref name="behind"/>, just beneath that part.
     /// </summary>
-    public T Hold<T>(string part, T held)
+    public T Hold<T>(string part, T held, string? behind = null)
         where T : Node
     {
-        var i = _byName.TryGetValue(part, out var found) ? found : throw new KeyNotFoundException($"The rig {Rig.Name} has no part {part}.");
-        held.Depth = _parts[i].Depth + GripDepth;
+        var i = IndexOf(part) is var found and >= 0 ? found : throw new KeyNotFoundException($"The rig {Rig.Name} has no part {part}.");
+        held.Depth = (behind is null ? _parts[i] : Part(behind)).Depth + GripDepth;
         _held.Add((i, Add(held)));
         Follow();
         return held;

@@ -174,6 +174,7 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal((arm.Position, arm.Rotation), (bat.Position, bat.Rotation));
         Assert.InRange(bat.Depth, arm.Depth, head.Depth);
         Assert.NotEqual(arm.Depth, bat.Depth);
+        Assert.InRange(figure.Hold("upperArmR", new Node("ball"), behind: "torso").Depth, figure.Part("torso").Depth, figure.Part("thighL").Depth);
         Assert.Throws<KeyNotFoundException>(() => figure.Hold("tail", new Node()));
     }
 

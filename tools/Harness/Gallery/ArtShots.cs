@@ -90,7 +90,7 @@ public static class ArtShots
         {
             var size = held.StartsWith("gear/ball", StringComparison.Ordinal) ? 0.4f : 1;
             var hand = rigName.EndsWith("back", StringComparison.Ordinal) ? "handL" : "handR";
-            figures.ForEach(figure => figure.Hold(hand, new Sprite(held) { AtArtOrigin = true, Scale = new(size, size) }));
+            figures.ForEach(figure => figure.Hold(hand, new Sprite(held) { AtArtOrigin = true, Scale = new(size, size) }, hand == "handL" ? "head" : null));
         }
 
         Show(driver, $"{role}: {clip.Name}", [.. figures]);

@@ -64,9 +64,13 @@ public sealed class FigureLook(Role role, Actor actor, Figure figure) : Componen
             bowling = bowling,
             Delivery = clips.GetValueOrDefault((CastClips.Parameter, 1)),
         };
-        if (role == Role.Striker && actor is Batting.Batsman batsman)
+        if (role is Role.Striker or Role.NonStriker && actor is Batting.Batsman batsman)
         {
-            var bat = figure.Hold("handL", new Sprite("gear/bat1") { AtArtOrigin = true });
+            // The striker's top hand holds the bat, which passes behind his head, so that his face shows; the non-striker,
+            // facing us, leans on his with the hand on our left.
+            var bat = role == Role.Striker
+                ? figure.Hold("handL", new Sprite("gear/bat1") { AtArtOrigin = true }, behind: "head")
+                : figure.Hold("handR", new Sprite("gear/bat1") { AtArtOrigin = true });
             bat.Attach(new Repaint(() => bat.Art = $"gear/bat{(int)batsman.bat + 1}"));
         }
 
