@@ -82,6 +82,13 @@ public sealed class ManageTeamTests : IDisposable
         Assert.False(IsOpen);
         Assert.True(Stage.Find("TournamentScreen")?.IsLive);
 
+        // The back key closes the team alone, and the tournament screen stays.
+        _game.TapControl("showManageTeamScreen", 0.6);
+        _game.Back();
+        _game.Wait(0.6);
+        Assert.False(IsOpen);
+        Assert.True(Stage.Find("TournamentScreen")?.IsLive);
+
         _game.TapControl("showManageTeamScreen", 0.6);
         Assert.Null(Stage.Find("FixturesShown"));
         Assert.Contains("CHHOTU", Shown());
