@@ -8,6 +8,12 @@ namespace Zorvan.Game.Match;
 public sealed partial class MatchPlay
 {
     public const float ReviveDelay = 2.5f;
+
+    /// <summary>The share of the fielders' appeal that sounds before a party's line may come in over its fading end.</summary>
+    private const float AppealHeard = 0.7f;
+
+    /// <summary>A caught batsman's appeal has yet to sound, or sounds still.</summary>
+    private bool _appealing;
     public const int BattingPositions = 5;
 
     public void BatsmanOut()
@@ -17,6 +23,7 @@ public sealed partial class MatchPlay
             return;
         }
 
+        _appealing = !isBowled;
         Start(Appeal(caught: !isBowled));
         IsWicketPlaying = true;
         StopBowling();
@@ -69,7 +76,7 @@ public sealed partial class MatchPlay
         }
 
         DisplayRuns(wickets > 4 ? "All Out!" : "Out!");
-        PlayAppropriateSound(GameConstants.lastOpponent);
+        Start(SayOnTheWicket());
         yield return Wait.Seconds(1.5f);
         playingBatsman?.Node.Active = false;
         yield return Wait.Seconds(1);
@@ -117,11 +124,23 @@ public sealed partial class MatchPlay
             yield return Wait.Frame;
         }
 
+        oppTeam.currentBowler?.AppealNow();
         if (caught)
         {
             SoundManager.PlayFielderSound(Sounds.FielderAppeal);
+            yield return Wait.Seconds(Sounds.FielderAppeal.Length * AppealHeard);
+            _appealing = false;
+        }
+    }
+
+    /// <summary>A party has its say on a wicket once the fielders' appeal has mostly sounded, and not over it.</summary>
+    private IEnumerable<Wait> SayOnTheWicket()
+    {
+        while (_appealing)
+        {
+            yield return Wait.Frame;
         }
 
-        oppTeam.currentBowler?.AppealNow();
+        PlayAppropriateSound(GameConstants.lastOpponent);
     }
 }

@@ -78,6 +78,12 @@ public sealed class MatchSoundTests : IDisposable
         _session.Driver.Step();
         Assert.Equal(Bowler.Appeal, match.oppTeam.currentBowler!.Playing);
         Assert.Equal(0, match.oppTeam.currentBowler.Action);
+
+        // The party has its say on the wicket over the appeal's fading end, not over its cry.
+        var lines = Sounds.PartyLines.Values.SelectMany(party => party.For.Concat(party.Against)).Concat(Sounds.Cheers).ToHashSet();
+        _session.Driver.WaitUntil(() => _ear.Played.Any(one => lines.Contains(one.Sound)), 5);
+        var said = _ear.Played.First(one => lines.Contains(one.Sound)).At;
+        Assert.InRange(said - _ear.When(Sounds.FielderAppeal)!.Value, (Sounds.FielderAppeal.Length * 0.7f) - Step, Sounds.FielderAppeal.Length);
     }
 
     [Fact]
