@@ -38,6 +38,13 @@ public sealed class Carousel : Node
 
     public Row Pages { get; }
 
+    /// <summary>Where the arrow back stands from the middle, when the window's edge is crowded; outside the window unless set.</summary>
+    public float PreviousX
+    {
+        get => _previous.X;
+        init => _previous.X = value;
+    }
+
     /// <summary>Where the page dots stand, below the middle; under the window unless set.</summary>
     public float DotsY
     {

@@ -55,6 +55,9 @@ public static class HubLayout
                 Position = new(CardColumns[1], 385),
                 Remembers = "hubPages",
                 DotsY = PagesSize.Y / 2 + 6,
+
+                // The way back from the other games stands inside the window, clear of the leader, where the cards are not.
+                PreviousX = 40 - PagesSize.X / 2,
                 Items =
                 [
                     new Node("modesPage")
