@@ -1,4 +1,5 @@
 using Zorvan.Game.Services.Online;
+using Zorvan.Tests.Game.State;
 
 namespace Zorvan.Tests.Game.Services;
 
@@ -54,12 +55,7 @@ public sealed class FeedbackTests : Game
             form.feedback();
 
             // The refusal comes over a real socket in real time, which steps on the virtual clock can outrun.
-            var waited = System.Diagnostics.Stopwatch.StartNew();
-            while (form.IsPosting && waited.Elapsed < TimeSpan.FromSeconds(10))
-            {
-                Thread.Sleep(10);
-                Driver.Step();
-            }
+            Driver.WaitInRealTime(() => !form.IsPosting);
 
             Assert.Single(Phone.Web.Requests, each => each.Target == "/feedback/submit");
             Assert.Equal(("Bowl slower", 1, 2, true), (form.Text, form.Gender, form.Age, form.CanSubmit));

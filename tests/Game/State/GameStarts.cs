@@ -12,8 +12,8 @@ internal static class GameStarts
     /// <summary>From the first step to the menu, and a step for it to start.</summary>
     public static void ToMenu(this Driver driver) => driver.WaitForScene(SceneNames.Menu, limit: 20);
 
-    /// <summary>Steps while real time passes, for replies from a real server.</summary>
-    public static void WaitInRealTime(this Driver driver, Func<bool> condition, double seconds = 15)
+    /// <summary>Steps while real time passes, for replies from a real server; the limit leaves room for a busy machine.</summary>
+    public static void WaitInRealTime(this Driver driver, Func<bool> condition, double seconds = 60)
     {
         var watch = Stopwatch.StartNew();
         while (!condition())

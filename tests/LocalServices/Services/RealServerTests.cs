@@ -6,6 +6,7 @@ using SkiaSharp;
 using Zorvan.Game.Services.Online;
 using Zorvan.Game.Services.Online.Promotion;
 using Zorvan.Game.Services.Online.Push;
+using Zorvan.Tests.Game.State;
 
 namespace Zorvan.Tests.LocalServices.Services;
 
@@ -43,7 +44,7 @@ public sealed class RealServerTests : IDisposable
         ScoreServer.PostReward(50);
         ScoreServer.PostMatch(won: false, 0);
         Stage.Overlay.Start(LeaderboardHandler.GetLBData());
-        Settle(3);
+        Settle(() => _heard.Count >= 3 && LeaderboardHandler.leaderBoard.IsObject);
 
         Assert.Contains(new Heard("POST", "/scores/zorvancricket.php?action=write&team=Haath&score=50&type=reward", null, ""), _heard);
         Assert.Contains(new Heard("POST", "/scores/zorvancricket.php?action=write&team=Haath&won=0&score=0&type=play", null, ""), _heard);
@@ -57,7 +58,7 @@ public sealed class RealServerTests : IDisposable
         GameConstants.PNSRegistrationID = "old id";
         (GameConstants.MyPlayerID, GameConstants.myName) = ("p-1", "Asha K");
         new PNS().onRegistrationReceived("new id/+");
-        Settle(2);
+        Settle(() => _heard.Count >= 2);
 
         const string Query = "?registration_id=new%20id%2F%2B&app_id=108&app_version=1.2&apns_env=production";
         Assert.Contains(new Heard("POST", "/android_devices/add" + Query, null, Query), _heard);
@@ -75,7 +76,7 @@ public sealed class RealServerTests : IDisposable
     {
         var form = Stage.Overlay.Add(new Node()).Attach(new Feedback { Text = "Fun & fast", Gender = 2, Age = 4 });
         form.feedback();
-        Settle(1);
+        Settle(() => _game.Phone.Dialogs.Toasts.Count > 0);
         var body = $"game_id=zorvan_cricket_android&feedback=Fun+%26+fast&age_group=Above21&gender=M&v=1.2&device={Uri.EscapeDataString(_game.Phone.ModelName).Replace("%20", "+")}";
         Assert.Contains(new Heard("POST", "/feedback/submit", "application/x-www-form-urlencoded", body), _heard);
         Assert.Equal(["Your Feedback was submitted."], _game.Phone.Dialogs.Toasts);
@@ -87,8 +88,11 @@ public sealed class RealServerTests : IDisposable
         var home = Stage.Overlay.Add(PromotionViews.AlsoPlay());
         var cache = PlaVikcaching.plavik;
 
-        // Two reads of the configuration, and the six pictures that they list.
-        Settle(8);
+        // Two reads of the configuration, and the six pictures that they list: the home's two good ones shown, and the
+        // last of the tile's kept.
+        Settle(() => _heard.Count >= 8
+            && home.Tree().OfType<PictureView>().Count(slot => slot.Image is not null) >= 2
+            && Run.Current.Saves.Load(PlaVikcaching.FileOf(2), bytes => bytes) is not null);
 
         Assert.Contains(new Heard("GET", "/games/init?game_id=zorvan_cricket_android", null, ""), _heard);
         Assert.Contains(new Heard("GET", "/promo/good.png", null, ""), _heard);
@@ -106,16 +110,13 @@ public sealed class RealServerTests : IDisposable
         Assert.Equal(("https://example.org/three", 3), (cache.currentURL, PlaVikcaching.currentplavikcount));
     }
 
-    /// <summary>Steps in real time until the server has heard that many requests and the game has had their replies.</summary>
-    private void Settle(int requests)
+    /// <summary>
+    /// Steps in real time until the server has heard the requests and the game has acted on their replies, with room for a
+    /// busy machine; then some more steps, for anything that should not happen to show.
+    /// </summary>
+    private void Settle(Func<bool> done)
     {
-        var until = DateTime.UtcNow.AddSeconds(10);
-        while (_heard.Count < requests && DateTime.UtcNow < until)
-        {
-            _game.Step();
-            Thread.Sleep(5);
-        }
-
+        _game.WaitInRealTime(done);
         for (var step = 0; step < 30; step++)
         {
             _game.Step();
