@@ -23,6 +23,7 @@ public sealed class Art : IArtLoader
     // The images of the size before, shown while those of the new size are drawn.
     private readonly ConcurrentDictionary<string, SKImage> _before = [];
     private float _scale;
+    private Func<string, Task<SKImage?>>? _startRasterising;
 
     /// <summary>The art of the current run; absent when nothing is drawn.</summary>
     public static Art? Current => Run.Current.Machine.Art as Art;
@@ -60,7 +61,8 @@ public sealed class Art : IArtLoader
     /// <summary>The vector picture itself, for art that is drawn at many sizes.</summary>
     public static SKPicture? Vector(string name) => Parsed.GetOrAdd(name, key => new(() => Parse(key))).Value;
 
-    private Task<SKImage?> Request(string name) => _images.GetOrAdd(name, key => Task.Run(() => Rasterise(key, _scale)));
+    // Asked for by every sprite on every frame, so its factory is made once rather than on each call.
+    private Task<SKImage?> Request(string name) => _images.GetOrAdd(name, _startRasterising ??= key => Task.Run(() => Rasterise(key, _scale)));
 
     private void FollowScale()
     {
@@ -68,17 +70,23 @@ public sealed class Art : IArtLoader
         var scale = MathF.Round(Picture.Scale * 8) / 8;
         if (scale != _scale)
         {
-            var names = _images.Keys.ToList();
-            _scale = scale;
-            foreach (var name in names)
-            {
-                if (_images[name] is { IsCompletedSuccessfully: true, Result: { } previous })
-                {
-                    _before[name] = previous;
-                }
+            Rescale(scale);
+        }
+    }
 
-                _images[name] = Task.Run(() => Rasterise(name, scale));
+    // Apart from the check, which runs for every sprite on every frame, because its closures are made on entry.
+    private void Rescale(float scale)
+    {
+        var names = _images.Keys.ToList();
+        _scale = scale;
+        foreach (var name in names)
+        {
+            if (_images[name] is { IsCompletedSuccessfully: true, Result: { } previous })
+            {
+                _before[name] = previous;
             }
+
+            _images[name] = Task.Run(() => Rasterise(name, scale));
         }
     }
 

@@ -22,6 +22,7 @@ public partial class Label : Node
 
     private string _text = "";
     private Layout? _layout;
+    private (Looks Looks, SKPicture Picture)? _drawn;
 
     public Label(string text = "", float fontSize = 24, string name = "")
         : base(name) => (Text, FontSize) = (text, fontSize);
@@ -88,7 +89,22 @@ public partial class Label : Node
             return;
         }
 
+        // Laying out and shaping text makes garbage; a label that has not changed plays back what it drew last time.
         var layout = Arrange();
+        var looks = new Looks(layout, Bounds, Colour, OutlineColour, OutlineWidth, Shadow, ShadowColour, Align);
+        if (_drawn is not { } drawn || drawn.Looks != looks)
+        {
+            _drawn?.Picture.Dispose();
+            _drawn = drawn = (looks, Record(layout));
+        }
+
+        canvas.DrawPicture(drawn.Picture);
+    }
+
+    private SKPicture Record(Layout layout)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(-1e5f, -1e5f, 2e5f, 2e5f));
         using var font = Font(layout.FontSize);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         var top = Top(layout.Lines.Count, layout.FontSize);
@@ -98,6 +114,8 @@ public partial class Label : Node
             var baseline = top + (i + 0.78f) * layout.FontSize * LineSpacing;
             DrawLine(canvas, font, paint, line, Left(font, line), baseline);
         }
+
+        return recorder.EndRecording();
     }
 
     /// <summary>Where a caret after the first <paramref name="length"/> characters stands, in the node's space: its line's middle.</summary>
@@ -261,6 +279,9 @@ public partial class Label : Node
     private static partial Regex ColourTag();
 
     private readonly record struct Run(string Text, SKColor? Colour);
+
+    // Everything that decides what a label draws; a new layout is a new object.
+    private readonly record struct Looks(Layout Layout, SKRect Box, SKColor Colour, SKColor? Outline, float OutlineWidth, float Shadow, SKColor ShadowColour, Align Align);
 
     private sealed record Layout(Vector2 Box, float Requested, float FontSize, List<List<Run>> Lines);
 }

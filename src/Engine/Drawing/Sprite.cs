@@ -7,6 +7,9 @@ namespace Zorvan.Engine.Drawing;
 public class Sprite : Node
 {
     private string _art = "";
+    private SKPaint? _paint;
+    private SKColor? _paintTint;
+    private SKColorFilter? _tintFilter;
 
     public Sprite(string art = "", string name = "")
         : base(name) => Art = art;
@@ -47,6 +50,30 @@ public class Sprite : Node
         }
     }
 
+    protected override bool FadesItself => true;
+
+    // Kept from frame to frame, so that drawing makes no garbage.
+    private SKPaint? Paint()
+    {
+        if (Tint is null && DrawnOpacity >= 1)
+        {
+            return null;
+        }
+
+        _paint ??= new SKPaint();
+        if (_paintTint != Tint)
+        {
+            var old = _tintFilter;
+            _tintFilter = Tint is { } tint ? SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate) : null;
+            _paint.ColorFilter = _tintFilter;
+            old?.Dispose();
+            _paintTint = Tint;
+        }
+
+        _paint.Color = SKColors.White.WithAlpha((byte)(DrawnOpacity * 255));
+        return _paint;
+    }
+
     protected internal override IEnumerable<string> ArtNames => _art.Length > 0 ? [_art] : [];
 
     protected override void Draw(SKCanvas canvas)
@@ -64,7 +91,8 @@ public class Sprite : Node
             box = new SKRect(-box.Right, box.Top, -box.Left, box.Bottom);
         }
 
-        using var paint = Tint is { } tint ? new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate) } : null;
+        var paint = Paint();
+
         canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
         if (FlipX)
         {

@@ -4,11 +4,19 @@ namespace Zorvan.Engine.Scenes;
 
 public partial class Node
 {
+    private SKPaint? _layerPaint;
+
     /// <summary>A tap in the node's box goes no further down: the dimmed back of a popup.</summary>
     public bool BlocksTaps { get; set; }
 
     /// <summary>The art that the node draws, so that a scene can have it ready before it shows.</summary>
     protected internal virtual IEnumerable<string> ArtNames => [];
+
+    /// <summary>Whether <see cref="Draw"/> applies <see cref="DrawnOpacity"/> itself, so that a faded node with no children needs no layer.</summary>
+    protected virtual bool FadesItself => false;
+
+    /// <summary>The opacity that <see cref="Draw"/> must apply itself: below 1 only for a node that <see cref="FadesItself"/>.</summary>
+    protected float DrawnOpacity { get; private set; } = 1;
 
     /// <summary>Drawn in the node's own space, centred on its origin, before its children.</summary>
     protected virtual void Draw(SKCanvas canvas) { }
@@ -24,10 +32,13 @@ public partial class Node
         var restore = canvas.Save();
         var matrix = ToParent;
         canvas.Concat(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
-        if (Opacity < 1)
+        // A layer is as big as the screen, and costs as much as drawing the whole screen again; a node alone can do without.
+        var fadesAlone = Opacity < 1 && FadesItself && !HasLiveChild();
+        if (Opacity < 1 && !fadesAlone)
         {
-            using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)(Opacity * 255)) };
-            canvas.SaveLayer(paint);
+            _layerPaint ??= new SKPaint();
+            _layerPaint.Color = SKColors.White.WithAlpha((byte)(Opacity * 255));
+            canvas.SaveLayer(_layerPaint);
         }
 
         if (ClipsChildren)
@@ -35,6 +46,7 @@ public partial class Node
             canvas.ClipRect(Bounds, antialias: true);
         }
 
+        DrawnOpacity = fadesAlone ? Opacity : 1;
         Draw(canvas);
         foreach (var child in DrawOrder)
         {
@@ -42,6 +54,19 @@ public partial class Node
         }
 
         canvas.RestoreToCount(restore);
+    }
+
+    private bool HasLiveChild()
+    {
+        foreach (var child in DrawOrder)
+        {
+            if (child.IsLive && child.Opacity > 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Whether a point on the screen falls in the node's <see cref="Bounds"/> and in every clipping ancestor's.</summary>
