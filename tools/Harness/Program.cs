@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Zorvan.Harness.Balance;
+using Zorvan.Harness.Bench;
 using Zorvan.Harness.Drive;
 using Zorvan.Harness.Gallery;
 using Zorvan.Harness.Kills;
@@ -12,7 +13,6 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        // The verbs that exist; benchmarks join here once they are written.
         var harness = new RootCommand("Drive the game without a player")
         {
             DriveVerb.Define(),
@@ -20,6 +20,7 @@ public static class Program
             SoakVerb.Define(),
             BalanceVerb.Define(),
             KillsVerb.Define(),
+            BenchVerb.Define(),
         };
 
         var verbs = string.Join(", ", harness.Subcommands.Select(verb => verb.Name));

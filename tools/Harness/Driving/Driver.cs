@@ -13,12 +13,13 @@ public sealed partial class Driver : IDisposable
     private readonly Machine _machine;
 
     /// <summary>Starts the game, without taking a step. With no machine the files are in memory.</summary>
-    public Driver(LaunchOptions? options = null, Machine? machine = null)
+    /// <param name="lockstep">False to let work on other threads arrive when it is done, as in the window.</param>
+    public Driver(LaunchOptions? options = null, Machine? machine = null, bool lockstep = true)
     {
         _options = options ?? new();
         machine ??= new Machine { Files = new MemoryFiles(), Seed = _options.Seed ?? 1 };
         Clock = machine.Clock as VirtualClock ?? new VirtualClock();
-        _machine = machine with { Clock = Clock, Lockstep = true };
+        _machine = machine with { Clock = Clock, Lockstep = lockstep };
         (Run, Phone) = Launch();
     }
 
@@ -33,10 +34,20 @@ public sealed partial class Driver : IDisposable
     /// <summary>The addresses that would have opened in the browser.</summary>
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>Takes each step in place of a bare call, as a host that draws and paces every step does.</summary>
+    public Action<Action>? Stepping { get; set; }
+
     public void Step()
     {
         Clock.Move(OneStep);
-        Run.Step();
+        if (Stepping is { } host)
+        {
+            host(Run.Step);
+        }
+        else
+        {
+            Run.Step();
+        }
     }
 
     /// <summary>Steps that much real time.</summary>
