@@ -48,7 +48,7 @@ public static class TutorialScene
             Halo = new Sprite("effects/glow") { Tint = Looks.BallGlow },
             Shadow = new Sprite("effects/shadow") { Opacity = 0.6f },
         };
-        var heldBall = new Node("NewBall") { Children = [held.Shadow, held.Halo, held.Ball], Components = [held, new Repaint(() => held.Ball.Art = $"gear/ball{(int)shot.ball + 1}")] };
+        var heldBall = new Node("NewBall") { Children = [held.Shadow, held.Halo, held.Ball], Components = [held, new Repaint(() => held.Ball.Art = NumberedArt.Of("gear/ball", (int)shot.ball + 1))] };
         T Member<T>(T actor, Parties side, int n)
             where T : Actor
         {

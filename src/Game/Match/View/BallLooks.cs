@@ -123,7 +123,7 @@ public static class Looks
         };
         var node = new Node(name) { Children = [look.Shadow, .. look.Trail, look.Halo!, look.Ball, .. look.Flash is null ? [] : (Node[])[look.Flash]] };
         node.Attach(look);
-        node.Attach(new Repaint(() => look.Ball.Art = $"gear/ball{(int)kind() + 1}"));
+        node.Attach(new Repaint(() => look.Ball.Art = NumberedArt.Of("gear/ball", (int)kind() + 1)));
         return node;
     }
 }

@@ -71,7 +71,7 @@ public sealed class FigureLook(Role role, Actor actor, Figure figure) : Componen
             var bat = role == Role.Striker
                 ? figure.Hold("handL", new Sprite("gear/bat1") { AtArtOrigin = true }, behind: "head")
                 : figure.Hold("handR", new Sprite("gear/bat1") { AtArtOrigin = true });
-            bat.Attach(new Repaint(() => bat.Art = $"gear/bat{(int)batsman.bat + 1}"));
+            bat.Attach(new Repaint(() => bat.Art = NumberedArt.Of("gear/bat", (int)batsman.bat + 1)));
         }
 
         if (role == Role.Bowler)

@@ -159,7 +159,7 @@ public static class MatchScene
         var node = new Node("Stumps") { Children = [new Sprite("effects/shadow") { Opacity = 0.4f, Position = new(0, 0) }, sprite] };
         node.Attach(new Repaint(() =>
         {
-            sprite.Art = $"gear/stumps{(int)stumps.Shown + 1}";
+            sprite.Art = NumberedArt.Of("gear/stumps", (int)stumps.Shown + 1);
             Projection.Place(node, new(0, 0, BallPath.StumpsZ), 190);
             var t = GameTime.Now - stumps.FellAt;
             sprite.Rotation = stumps.Action == 1 ? Math.Min(t / 0.25f, 1) * 16 : 0;

@@ -20,12 +20,13 @@ public static class Scenery
     {
         foreach (var (i, perch) in StreetPlan.Perches(ground).Index())
         {
-            var fan = new Sprite($"street/ground{ground}/fan{i + 1}-calm") { AtArtOrigin = true, Position = Projection.ToScreen(perch), Depth = perch.Z };
+            var (calm, cheer) = ($"street/ground{ground}/fan{i + 1}-calm", $"street/ground{ground}/fan{i + 1}-cheering");
+            var fan = new Sprite(calm) { AtArtOrigin = true, Position = Projection.ToScreen(perch), Depth = perch.Z };
             fan.Attach(new Repaint(() =>
             {
                 var since = GameTime.Now - match.LastBoundaryAt;
                 var cheering = since is >= 0 and < CheerLength;
-                fan.Art = $"street/ground{ground}/fan{i + 1}-{(cheering ? "cheering" : "calm")}";
+                fan.Art = cheering ? cheer : calm;
                 fan.Position = Projection.ToScreen(perch) - new Vector2(0, cheering ? 4 * MathF.Abs(MathF.Sin((since * 9) + i)) : 0);
             }));
             yield return fan;

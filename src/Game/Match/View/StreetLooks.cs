@@ -51,7 +51,8 @@ public static class StreetLooks
     {
         var reference = crossing ? StreetPlan.CrossStreet : extra.Spot.Foot.Z;
         var shadow = new Sprite(crossing ? "street/traffic/road-shadow" : "effects/shadow") { AtArtOrigin = crossing, Opacity = 0.5f };
-        var body = new Sprite($"{art}-calm") { AtArtOrigin = true };
+        var (calm, hit) = ($"{art}-calm", HitArt(art, crossing));
+        var body = new Sprite(calm) { AtArtOrigin = true };
         var bay = art.EndsWith("window", StringComparison.Ordinal) ? new Sprite($"{art}-bay") { AtArtOrigin = true } : null;
         var node = new Node(extra.Name) { Active = !crossing, Components = [extra], Children = [shadow, .. bay is null ? [] : (Node[])[bay], body] };
         node.Attach(new Repaint(() =>
@@ -60,7 +61,7 @@ public static class StreetLooks
             var scale = Projection.UnitsPerMetre(at.Z) / (1000 / reference);
             var flip = crossing && extra.Velocity < 0;
             (node.Position, node.Scale, node.Depth) = (Projection.ToScreen(at), new(flip ? -scale : scale, scale), at.Z);
-            body.Art = extra.IsHit ? HitArt(art, crossing) : $"{art}-calm";
+            body.Art = extra.IsHit ? hit : calm;
             if (crossing && !extra.IsFrozen)
             {
                 body.Rotation = 2.5f * MathF.Sin(GameTime.Now * 9);
