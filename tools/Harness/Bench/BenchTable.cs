@@ -46,6 +46,7 @@ public static class BenchTable
 
         output.WriteLine();
         output.WriteLine($"Each menu's frames, median and 99th percentile: {string.Join(", ", Menus(game))}.");
+        output.WriteLine($"The game's longest frames: {game.Notes.GetValueOrDefault("longest frames")}.");
         output.WriteLine($"The bare window's frame: {Ms(bare["frame.median"])} median, {Ms(bare["frame.p99"])} at the 99th percentile; the game's longest frame of all: {Ms(game["frame.longest"])}.");
     }
 

@@ -21,6 +21,9 @@ public static class GamePart
     /// <summary>An innings is played until it ends, or this long.</summary>
     private const double InningsSeconds = 240;
 
+    /// <summary>The longest frames are named with what they were doing, to show where to look.</summary>
+    private const int LongestShown = 5;
+
     /// <summary>Menus as the hub's controls reach them.</summary>
     private static readonly (string Name, string[] Controls)[] Menus =
     [
@@ -162,6 +165,8 @@ public static class GamePart
         figures.Notes["longest change"] = longest.Change;
         figures["save.longest"] = Frames.AroundSaves(frames).Select(frame => frame.Total).DefaultIfEmpty(double.NaN).Max();
         figures["frame.longest"] = frames.Skip(1).Max(frame => frame.Total);
+        figures.Notes["longest frames"] = string.Join("; ", frames.Skip(1).OrderByDescending(frame => frame.Total).Take(LongestShown)
+            .Select(frame => $"{frame.Total:0} ms ({frame.Step:0} in the step) in {frame.Moment} on {frame.Scenes}"));
         return figures;
     }
 }

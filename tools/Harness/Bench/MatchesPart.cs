@@ -14,13 +14,20 @@ namespace Zorvan.Harness.Bench;
 /// </summary>
 public static class MatchesPart
 {
-    /// <summary>A frame is drawn every this many steps.</summary>
-    private const int DrawEvery = 10;
+    /// <summary>A frame is drawn every this many steps: once a game second.</summary>
+    private const int DrawEvery = 60;
 
     /// <summary>Memory after this many matches is the baseline, once the game has made what it keeps.</summary>
     private const int WarmUp = 10;
 
     public static int Run(int matches)
+    {
+        Measure(matches).Send();
+        return 0;
+    }
+
+    /// <summary>Plays that many matches and answers the memory held after the warm-up and after the last.</summary>
+    public static Figures Measure(int matches)
     {
         var art = new Art();
         using var driver = new Driver(new() { Seed = 1 }, new Machine { Files = new MemoryFiles(), Art = art, Seed = 1 });
@@ -41,6 +48,7 @@ public static class MatchesPart
         for (var match = 1; match <= matches; match++)
         {
             PlayOne(driver, match);
+            Console.Error.WriteLine($"bench: match {match} of {matches} played");
             if (match == Math.Min(WarmUp, matches) || match == matches)
             {
                 var (managed, held) = Held();
@@ -51,8 +59,7 @@ public static class MatchesPart
         figures["matches"] = matches;
         figures["warm-up"] = Math.Min(WarmUp, matches);
         figures["seconds"] = clock.Elapsed.TotalSeconds;
-        figures.Send();
-        return 0;
+        return figures;
     }
 
     // From the hub through the arcade's menus into a five-wicket innings, its result and back to the hub.
