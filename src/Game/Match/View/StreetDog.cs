@@ -32,10 +32,12 @@ public sealed class StreetDog(MatchPlay match) : Component
     }
 
     private Doing _doing = Doing.Sitting;
+    private (string? For, string Barking, string Calm) _heads;
     private float _since = float.NegativeInfinity;
     private float _x = Seat.X;
 
     public string Art { get; set; } = "street/ground1/dog";
+
 
     /// <summary>Everything that is drawn, hidden while the dog is away: the node itself stays live to bring it back.</summary>
     public Node Body { get; set; } = null!;
@@ -109,6 +111,17 @@ public sealed class StreetDog(MatchPlay match) : Component
         Pose();
     }
 
+    // The head's two names, made once for the art rather than on every step.
+    private string HeadArt(bool barking)
+    {
+        if (!ReferenceEquals(_heads.For, Art))
+        {
+            _heads = (Art, $"{Art}-barking", $"{Art}-head");
+        }
+
+        return barking ? _heads.Barking : _heads.Calm;
+    }
+
     /// <summary>Sets every part for what it is doing now: sat with a wag and a breath, or on the move with its legs going.</summary>
     private void Pose()
     {
@@ -121,7 +134,7 @@ public sealed class StreetDog(MatchPlay match) : Component
 
         (Sitting.Active, Trotting.Active) = (sat, !sat);
         var barking = sat && t - _since < BarkLength;
-        Head.Art = $"{Art}-{(barking ? "barking" : "head")}";
+        Head.Art = HeadArt(barking);
         if (sat)
         {
             var breath = 1 + (0.015f * MathF.Sin(t * 3.1f));
