@@ -29,7 +29,8 @@ public sealed class CareerScreenUIScript : Component
     {
         var team = Prefs.GetString(PlayerPrefTerms.STANDARD_PLAYER_TEAM, DefaultTeam);
         Log.Debug("DEFAULT TEAM" + team);
-        teamInputText?.Text = team;
+        // The party is stored by its key; the player reads and edits its shown name.
+        teamInputText?.Text = team.UserFirendlyPartyName();
         suggestedTeamText?.Text = team.UserFirendlyPartyName();
         foursText?.Text = Number(CareerStatsScript.FoursHit);
         sixesText?.Text = Number(CareerStatsScript.SixesHit);
@@ -43,6 +44,12 @@ public sealed class CareerScreenUIScript : Component
     {
         var typed = teamInputText?.Text ?? "";
         var suggested = suggestedTeamText?.Text ?? DefaultTeam;
+        if (typed == suggested && Prefs.Has(PlayerPrefTerms.STANDARD_PLAYER_TEAM))
+        {
+            // Left as shown: the stored key stays, so the cups still find the player's team.
+            return;
+        }
+
         Prefs.SetString(PlayerPrefTerms.STANDARD_PLAYER_TEAM, typed.Length > 0 ? typed : suggested);
     }
 
