@@ -225,6 +225,14 @@ public sealed partial class MatchPlay
         StartBowl(AfterResume);
     }
 
+    /// <summary>The countdown broken off: the match stands still again, paused, and what it would give back waits for the next.</summary>
+    public void StopCountdown()
+    {
+        captions.ShowCountdown(null);
+        pauseScript.pauseButtonEnabled = true;
+        GameTime.Scale = 0;
+    }
+
     /// <summary>When the last four or six was struck, for the onlookers.</summary>
     public float LastBoundaryAt { get; private set; } = float.NegativeInfinity;
 

@@ -99,6 +99,9 @@ public sealed partial class MatchPlay : Component
     /// <summary>Something that will start the bowling itself when it ends holds it meanwhile.</summary>
     public bool IsBowlingHeld => HasEnded || InningsOver || IsWicketPlaying || introductionPopup.IsShown || reviveManager.IsPending;
 
+    /// <summary>An introduction or the revive offer holds the match still until the player answers it.</summary>
+    public bool IsFrozenByPopup => introductionPopup.IsShown || reviveManager.IsShown;
+
     /// <summary>The legal delivery that a pause cut off before it came to anything; the resume bowls it again.</summary>
     public bool HasCutOffDelivery { get; private set; }
 

@@ -242,6 +242,78 @@ public sealed class MatchFlowTests
         }
     }
 
+    [Fact]
+    public void MatchesThatLoseFocusAtRandomPauseAndResumeByTheCountdownAndBowlOnlyInPlay()
+    {
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            using var session = new MatchSession(online: true, seed: seed);
+            session.Driver.Phone.Ads.Initialise("", "");
+            var random = new Random(seed);
+            var bot = new BattingBot(session.Driver, r => 0.08 * (r.NextDouble() - 0.5), seed);
+            var (legal, wasOpen, away, pauses, lastThrowStep) = (0, false, false, 0, -1000L);
+            session.Driver.WaitUntil(
+                () =>
+                {
+                    if (session.IsOver)
+                    {
+                        return true;
+                    }
+
+                    var match = session.Match;
+                    var pause = match.pauseScript;
+                    if (random.Next(away ? 90 : 200) == 0)
+                    {
+                        // Losing the focus pauses the match, also under a popup or a wicket; coming back only shows the pause.
+                        away = !away;
+                        var wasPaused = GameConstants.isPaused;
+                        session.Driver.Background(away);
+                        Assert.True(!away || match.HasEnded || (GameConstants.isPaused && !pause.IsCountingDown), $"seed {seed}: focus lost and the match went on");
+                        Assert.True(away || wasPaused == GameConstants.isPaused, $"seed {seed}: the focus came back and changed the pause");
+                        pauses += away ? 1 : 0;
+                    }
+                    else if (!away && pause.pauseScreen.IsOpen && random.Next(20) == 0)
+                    {
+                        BattingBot.Tap(nameof(PauseScreenScriptName.PauseGame));
+                    }
+                    else if (!away && match.reviveManager.IsShown && random.Next(3) == 0)
+                    {
+                        BattingBot.Tap(nameof(Zorvan.Game.Match.Popups.ReviveScript.WatchVideo));
+                    }
+                    else if (!away && !pause.pauseScreen.IsOpen)
+                    {
+                        bot.Act(match);
+                    }
+
+                    // Nothing moves while the pause shows, and nothing is bowled but in play.
+                    var held = GameConstants.isPaused && !pause.IsCountingDown || match.IsBowlingHeld || match.introductionPopup.IsShown || match.reviveManager.IsShown;
+                    var thrown = match.ball.Thrown;
+                    if (pause.pauseScreen.IsOpen)
+                    {
+                        Assert.Equal(0, GameTime.Scale);
+                    }
+
+                    session.Driver.Step();
+                    // The tick that ends an over takes its ball back at once.
+                    if (match.ball.Thrown != thrown && match.ball.End != BallEnd.Withdrawn)
+                    {
+                        Assert.False(held, $"seed {seed}: a ball was bowled under a pause, a popup or a wicket");
+                        Assert.True(session.Driver.Run.Steps - lastThrowStep >= 2 * 60, $"seed {seed}: two balls came together, {session.Driver.Run.Steps - lastThrowStep} steps apart");
+                        lastThrowStep = session.Driver.Run.Steps;
+                    }
+
+                    var open = match.ball.IsOpen && match.ball.Current!.IsLegal;
+                    legal += wasOpen && !open && match.ball.End != BallEnd.Withdrawn ? 1 : 0;
+                    wasOpen = open;
+                    return false;
+                },
+                1500);
+            Assert.True(pauses > 3, $"seed {seed}: only {pauses} losses of focus");
+            Assert.True(MatchPlay.GetWicketsLost() == 5 || legal == 30, $"seed {seed}: {legal} legal balls, {MatchPlay.GetWicketsLost()} wickets");
+            Assert.Equal(30 - legal, Math.Max(MatchManagerScript.totalBallsAvailable, 0));
+        }
+    }
+
     /// <summary>The names of the pause screen's controls.</summary>
     private static class PauseScreenScriptName
     {

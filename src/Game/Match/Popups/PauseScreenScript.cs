@@ -37,11 +37,20 @@ public sealed class PauseScreenScript : Component
 
     public bool IsCountingDown => _countdown?.IsRunning ?? false;
 
+    /// <summary>The pause panel or the scoreboard is up: the match, and the revive offer's clock, stand still.</summary>
+    public bool IsPanelShown => pauseScreen.IsOpen || scoreboardScreen.IsOpen;
+
     public static string NeedLine() =>
         $"Need {TournamentSettings.opponentTarget - MatchPlay.GetRuns()} runs to win with {TournamentSettings.totalWicketsAvailable - MatchPlay.GetWicketsLost()} wickets in hand";
 
     public void PauseGame()
     {
+        // The countdown is the resume already under way: the pause button is off meanwhile.
+        if (IsCountingDown)
+        {
+            return;
+        }
+
         if (GameConstants.isPaused)
         {
             Unpause();
@@ -75,8 +84,16 @@ public sealed class PauseScreenScript : Component
 
         scoreboardScreen.Close();
         pauseScreen.Close();
-        _countdown = Start(matchplayer.DisplayUnpause());
         MatchConstants.showScoreBoard = false;
+
+        // Paused over an introduction or the revive offer, the match goes back to it, standing still as it was.
+        if (matchplayer.IsFrozenByPopup)
+        {
+            GameConstants.isPaused = false;
+            return;
+        }
+
+        _countdown = Start(matchplayer.DisplayUnpause());
     }
 
     public void ShowScoreboard()
@@ -205,7 +222,19 @@ public sealed class PauseScreenScript : Component
 
     protected override void OnBackground(bool away)
     {
-        if (away && !GameConstants.isPaused && !matchplayer.HasEnded)
+        if (!away || matchplayer.HasEnded)
+        {
+            return;
+        }
+
+        if (IsCountingDown)
+        {
+            // A countdown that nobody watches would bowl at an empty crease: it stops, and the pause shows again.
+            _countdown!.Stop();
+            matchplayer.StopCountdown();
+            pauseScreen.Open();
+        }
+        else if (!GameConstants.isPaused)
         {
             PauseGame();
         }

@@ -82,7 +82,7 @@ public sealed class ReviveScript : Component
 
     protected override void OnStep()
     {
-        if (!IsShown || _watching)
+        if (!IsShown || _watching || pause.IsPanelShown)
         {
             return;
         }
