@@ -1,4 +1,5 @@
 using Zorvan.Engine.Input;
+using Zorvan.Game.Match.Batting;
 
 namespace Zorvan.Game.Match.Tutorial;
 
@@ -24,22 +25,16 @@ public static class TutorialSwipe
     /// engine's drag slop is still a click, or the page that asks for one could not be passed with a mouse.
     /// </summary>
     /// <param name="drag">Release minus press, in screen units (y downwards).</param>
-    public static TutorialSwipeDirection Classify(Vector2 drag, float e = SwipeErrorValue)
-    {
-        var unit = drag.Length() < Pointer.DragSlop ? Vector2.Zero : Vector2.Normalize(drag);
-        var (x, y) = (unit.X, -unit.Y);
-        return true switch
+    public static TutorialSwipeDirection Classify(Vector2 drag, float e = SwipeErrorValue) =>
+        SwipeReading.Classify(drag, Pointer.DragSlop, e) switch
         {
-            _ when y > 0 && x >= -e && x <= e => TutorialSwipeDirection.Up,
-            _ when x > 0 && y >= -e && y <= e => TutorialSwipeDirection.Right,
-            _ when x < 0 && y >= -e && y <= e => TutorialSwipeDirection.Left,
-            _ when x > e && y > e => TutorialSwipeDirection.RightUp,
-            _ when x < -e && y > e => TutorialSwipeDirection.LeftUp,
-            _ when x > e && y < -e => TutorialSwipeDirection.Right,
-            _ when x < -e && y < -e => TutorialSwipeDirection.Left,
+            SwipeDirection.Up => TutorialSwipeDirection.Up,
+            SwipeDirection.Right or SwipeDirection.RightDown => TutorialSwipeDirection.Right,
+            SwipeDirection.Left or SwipeDirection.LeftDown => TutorialSwipeDirection.Left,
+            SwipeDirection.RightUp => TutorialSwipeDirection.RightUp,
+            SwipeDirection.LeftUp => TutorialSwipeDirection.LeftUp,
             _ => TutorialSwipeDirection.Tap,
         };
-    }
 
     /// <summary>The stroke that a direction asks for; a swipe to the right asks for none.</summary>
     public static BatsmanShots? StrokeFor(TutorialSwipeDirection direction) => direction switch
