@@ -4,8 +4,7 @@ using Zorvan.Engine.Scenes;
 namespace Zorvan.Engine.Animation;
 
 /// <summary>
-/// Plays clips on its <see cref="Figure"/> in game time, cross-fading from the pose that it leaves, and tells of the clip's events
-/// as they are passed: once each, on every pass of a loop, in time order, however many fall within one step.
+/// Plays clips on its <see cref="Figure"/> in game time, cross-fading from the pose that it leaves.
 /// </summary>
 /// <remarks>
 /// A parameter's value picks a clip from the table. A clip that does not loop is an action: it starts at once and plays to its end,
@@ -22,12 +21,10 @@ public sealed class Animator : Component
     private readonly float[] _fromAngles;
     private readonly Vector2[] _fromOffsets;
     private readonly Track?[] _tracks;
-    private ClipEvent[] _events = [];
     private Clip? _next;
     private float _fade;
     private float _faded;
     private bool _ended;
-    private int _plays;
 
     internal Animator(Figure figure, IReadOnlyDictionary<(string Parameter, int Value), Clip> clips)
     {
@@ -35,12 +32,6 @@ public sealed class Animator : Component
         var count = figure.Rig.Parts.Length;
         (_angles, _offsets, _fromAngles, _fromOffsets, _tracks) = (new float[count], new Vector2[count], new float[count], new Vector2[count], new Track?[count]);
     }
-
-    /// <summary>Raised with the name of each event passed.</summary>
-    public event Action<string>? Fired;
-
-    /// <summary>Played from its start, with no fade, whenever the figure becomes live: hiding and showing it starts it over.</summary>
-    public Clip? Entry { get; set; }
 
     public Clip? Current { get; private set; }
 
@@ -56,7 +47,7 @@ public sealed class Animator : Component
     protected internal override Phase Phase => Phase.Animation;
 
     /// <summary>Starts the clip, blending into it from the present pose over <paramref name="fade"/> seconds.</summary>
-    /// <param name="at">Seconds into the clip to start from; the events before it are not told.</param>
+    /// <param name="at">Seconds into the clip to start from.</param>
     public void Play(Clip clip, float fade = DefaultFade, float at = 0)
     {
         Array.Copy(_angles, _fromAngles, _angles.Length);
@@ -64,7 +55,6 @@ public sealed class Animator : Component
         (_fade, _faded) = (MathF.Max(0, fade), 0);
         at = Loops(clip) ? at % clip.Length : MathF.Min(at, clip.Length);
         (Current, Time, _ended, _next) = (clip, MathF.Max(0, at), !Loops(clip) && at > 0 && at >= clip.Length, null);
-        _plays++;
         Array.Fill(_tracks, null);
         foreach (var track in clip.Tracks)
         {
@@ -73,8 +63,6 @@ public sealed class Animator : Component
                 _tracks[i] = track;
             }
         }
-
-        _events = [.. (clip.Events ?? []).OrderBy(clipEvent => clipEvent.Time)];
         Pose();
     }
 
@@ -100,14 +88,6 @@ public sealed class Animator : Component
         }
     }
 
-    protected override void OnEnable()
-    {
-        if (Entry is { } entry)
-        {
-            Play(entry, 0);
-        }
-    }
-
     protected internal override void OnStep()
     {
         var step = GameTime.Delta * MathF.Max(0, Speed);
@@ -117,11 +97,7 @@ public sealed class Animator : Component
         }
 
         _faded += step;
-        if (!Advance(clip, step))
-        {
-            return;
-        }
-
+        Advance(clip, step);
         if (_ended && _next is { } next)
         {
             Play(next);
@@ -134,58 +110,22 @@ public sealed class Animator : Component
 
     private static bool Loops(Clip clip) => clip.Loops && clip.Length > 0;
 
-    // False when a listener started another clip, which then has the figure.
-    private bool Advance(Clip clip, float step)
+    private void Advance(Clip clip, float step)
     {
         if (!Loops(clip))
         {
-            if (_ended)
-            {
-                return true;
-            }
-
-            var from = Time;
-            Time = MathF.Min(from + step, clip.Length);
+            Time = MathF.Min(Time + step, clip.Length);
             _ended = Time >= clip.Length;
-            return Fire(from, Time, _ended);
+            return;
         }
 
         var to = Time + step;
-        while (true)
+        while (to >= clip.Length)
         {
-            var (from, wraps) = (Time, to >= clip.Length);
-            Time = wraps ? 0 : to;
-            if (!Fire(from, wraps ? clip.Length : to, wraps))
-            {
-                return false;
-            }
-
-            if (!wraps)
-            {
-                return true;
-            }
-
             to -= clip.Length;
         }
-    }
 
-    // The events in [from, to), or [from, to] when a pass ends at to.
-    private bool Fire(float from, float to, bool throughEnd)
-    {
-        var plays = _plays;
-        foreach (var clipEvent in _events)
-        {
-            if (clipEvent.Time >= from && (clipEvent.Time < to || (throughEnd && clipEvent.Time <= to)))
-            {
-                Fired?.Invoke(clipEvent.Name);
-                if (plays != _plays)
-                {
-                    return false;
-                }
-            }
-        }
-
-        return true;
+        Time = to;
     }
 
     private void Pose()

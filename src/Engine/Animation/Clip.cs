@@ -35,7 +35,5 @@ public record Track(string Part, params Key[] Keys)
     }
 }
 
-public record ClipEvent(float Time, string Name);
-
 /// <summary>A keyed motion of a figure's parts. A part without a track stays at rest.</summary>
-public record Clip(string Name, float Length, bool Loops, Track[] Tracks, ClipEvent[]? Events = null);
+public record Clip(string Name, float Length, bool Loops, Track[] Tracks);

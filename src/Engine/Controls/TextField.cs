@@ -54,9 +54,6 @@ public sealed class TextField : Component, IPointerTarget, ITextTarget
         }
     }
 
-    /// <summary>Where the caret stands, in characters of <see cref="Text"/>; always between two letters.</summary>
-    public int CaretIndex => _caret;
-
     public bool IsFocused => Pointer.Focus == this;
 
     public void OnPress(Vector2 position)

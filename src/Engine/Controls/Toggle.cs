@@ -47,8 +47,8 @@ public sealed class Toggle : Component
 
     private void Flip()
     {
-        // A tab that is showing stays showing: one of the group is always on unless the group allows none.
-        if (IsOn && Group is { AllowNone: false })
+        // A tab that is showing stays showing: one of the group is always on.
+        if (IsOn && Group is not null)
         {
             return;
         }

@@ -5,12 +5,7 @@ public sealed class ToggleGroup
 {
     private readonly List<Toggle> _members = [];
 
-    /// <summary>Whether a tap on the one that is on may turn it off.</summary>
-    public bool AllowNone { get; init; }
-
     public Toggle? On => _members.Find(toggle => toggle.IsOn);
-
-    public IReadOnlyList<Toggle> Members => _members;
 
     internal void Join(Toggle toggle)
     {

@@ -61,7 +61,6 @@ public sealed class Run : IDisposable
         Components.Step(Phase.Logic);
         Routines.Step();
         Components.Step(Phase.Animation);
-        Components.Step(Phase.Contacts);
         Scenes.ApplyChanges();
         Saves.FlushIfAsked(Preferences);
     }

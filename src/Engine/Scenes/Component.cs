@@ -110,5 +110,4 @@ public enum Phase
 {
     Logic,
     Animation,
-    Contacts,
 }

@@ -15,16 +15,10 @@ public static class Ease
 
     public static float CubicOut(float t) => 1 - MathF.Pow(1 - t, 3);
 
-    public static float SineInOut(float t) => (1 - MathF.Cos(MathF.PI * t)) / 2;
-
     /// <summary>Past the end and back: a popup that springs open.</summary>
     public static float BackOut(float t)
     {
         var u = t - 1;
         return 1 + u * u * ((Overshoot + 1) * u + Overshoot);
     }
-
-    /// <summary>A wobble that dies away: a caption that pops.</summary>
-    public static float ElasticOut(float t) =>
-        t is <= 0 or >= 1 ? t : MathF.Pow(2, -10 * t) * MathF.Sin((t * 10 - 0.75f) * (2 * MathF.PI / 3)) + 1;
 }

@@ -23,25 +23,9 @@ public static class Tween
     public static Routine FadeTo(this Node node, float to, float seconds, Func<float, float>? ease = null) =>
         node.Animate(nameof(Node.Opacity), node.Opacity, seconds, ease, (from, t) => node.Opacity = float.Lerp(from, to, t));
 
-    public static Routine RotateTo(this Node node, float degrees, float seconds, Func<float, float>? ease = null) =>
-        node.Animate(nameof(Node.Rotation), node.Rotation, seconds, ease, (from, t) => node.Rotation = float.Lerp(from, degrees, t));
-
-    public static Routine SizeTo(this Node node, Vector2 to, float seconds, Func<float, float>? ease = null) =>
-        node.Animate(nameof(Node.Size), node.Size, seconds, ease, (from, t) => node.Size = Vector2.Lerp(from, to, t));
-
     /// <summary>Any number, such as a counter that rolls up; <paramref name="channel"/> tells the node's tweens apart.</summary>
     public static Routine Value(this Node owner, string channel, float from, float to, float seconds, Action<float> apply, Func<float, float>? ease = null) =>
         owner.Animate(channel, from, seconds, ease, (start, t) => apply(float.Lerp(start, to, t)));
-
-    /// <summary>Stops the node's running tweens where they stand.</summary>
-    public static void StopTweens(this Node node)
-    {
-        if (Running.TryGetValue(node, out var tweens))
-        {
-            tweens.Values.ToList().ForEach(routine => routine.Stop());
-            tweens.Clear();
-        }
-    }
 
     private static Routine Animate<T>(this Node node, string channel, T from, float seconds, Func<float, float>? ease, Action<T, float> apply)
     {

@@ -5,48 +5,20 @@ namespace Zorvan.Tests.Engine.Animation;
 public sealed class AnimatorTests : IDisposable
 {
     private readonly Run _run = new(new Machine { Files = new MemoryFiles() });
-    private readonly List<string> _fired = [];
 
     public void Dispose() => _run.Dispose();
 
-    [Theory]
-    [InlineData(1, 0, 0, 0, 0)]
-    [InlineData(1, 0.25f, 1, 1, 0)]
-    [InlineData(7.5f, 0, 0, 0, 0)]
-    [InlineData(1, 1, 3, 3, 2)]
-    [InlineData(7.5f, 1, 3, 3, 2)]
-    public void ALoopFiresEachEventOncePerPass(float clipsPerSecond, float speed, int atStart, int atHalf, int late)
-    {
-        // At 7.5 clips a second one step is an eighth of the clip, so it passes both events near the middle at once.
-        var loop = new Clip("loop", 1 / clipsPerSecond, Loops: true, [],
-            [new(0, "start"), new(0.5f / clipsPerSecond, "half"), new(0.51f / clipsPerSecond, "justAfter"), new(0.9f / clipsPerSecond, "late")]);
-        var figure = Live();
-        figure.Animator.Speed = speed;
-        figure.Animator.Play(loop);
-
-        // Two and five sixths passes.
-        Steps((int)MathF.Round(2.833f * 60 / clipsPerSecond));
-
-        Assert.Equal(atStart, _fired.Count(name => name == "start"));
-        Assert.Equal(atHalf, _fired.Count(name => name == "half"));
-        Assert.Equal(atHalf, _fired.Count(name => name == "justAfter"));
-        Assert.Equal(late, _fired.Count(name => name == "late"));
-        Assert.All(_fired.Chunk(4).Where(pass => pass.Length == 4), pass => Assert.Equal(["start", "half", "justAfter", "late"], pass));
-    }
-
     [Fact]
-    public void AnActionFiresItsLastEventOnceAndHoldsItsLastPose()
+    public void AnActionHoldsItsLastPose()
     {
         var figure = Live();
-        var action = new Clip("action", 0.5f, Loops: false, [new("upperArmR", new Key(0, 0), new Key(0.5f, 90))], [new(0.5f, "end")]);
+        var action = new Clip("action", 0.5f, Loops: false, [new("upperArmR", new Key(0, 0), new Key(0.5f, 90))]);
         figure.Animator.Play(action, fade: 0);
 
         Steps(29);
         Assert.True(figure.Animator.IsPlaying);
-        Assert.Empty(_fired);
         Steps(60);
 
-        Assert.Equal(["end"], _fired);
         Assert.False(figure.Animator.IsPlaying);
         Assert.Equal(90, figure.Part("upperArmR").Rotation, 3);
     }
@@ -67,7 +39,6 @@ public sealed class AnimatorTests : IDisposable
 
         Assert.Equal(moves, figure.Animator.Time > 0);
         Assert.Equal(moves, figure.Part("upperArmR").Rotation != pose);
-        Assert.Equal(moves, _fired.Contains("contact"));
     }
 
     [Fact]
@@ -131,21 +102,6 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void ShowingAFigureAgainStartsItsEntryOver()
-    {
-        var figure = Live();
-        figure.Animator.Entry = Puppet.Swing;
-        figure.Active = false;
-        figure.Active = true;
-        Steps(30);
-        figure.Active = false;
-        figure.Active = true;
-
-        Assert.Same(Puppet.Swing, figure.Animator.Current);
-        Assert.Equal(0, figure.Animator.Time);
-    }
-
-    [Fact]
     public void PartsHangFromTheirParents()
     {
         var figure = Live();
@@ -180,9 +136,7 @@ public sealed class AnimatorTests : IDisposable
 
     private Figure Live(Dictionary<(string, int), Clip>? clips = null)
     {
-        var figure = Stage.Keep(new Figure(Puppet.Rig, clips));
-        figure.Animator.Fired += _fired.Add;
-        return figure;
+        return Stage.Keep(new Figure(Puppet.Rig, clips));
     }
 
     private void Steps(int count)

@@ -27,8 +27,7 @@ internal static class Puppet
         new("hips", new Key(0, 0), new Key(0.5f, 0, new(0, 20)), new Key(1, 0)),
         new("thighL", new Key(0, 10), new Key(0.5f, 25), new Key(1, 10)),
         new("thighR", new Key(0, -10), new Key(0.5f, -25), new Key(1, -10)),
-    ],
-    [new(0.7f, "contact")]);
+    ]);
 
     /// <summary>A clip that holds one angle of the right arm.</summary>
     public static Clip Hold(float angle, bool loops = true, string name = "hold") =>

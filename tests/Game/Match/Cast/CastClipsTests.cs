@@ -49,15 +49,13 @@ public sealed class CastClipsTests
     }
 
     [Fact]
-    public void EveryValueTheMatchSetsHasAClipWithItsMoments()
+    public void EveryValueTheMatchSetsHasAClip()
     {
         var striker = CastClips.Striker(Rig.Load("people/kamal1/back"));
         Assert.All(Enum.GetValues<BatsmanShots>(), shot => Assert.True(striker.ContainsKey((CastClips.Parameter, (int)shot)), $"{shot}"));
-        Assert.All(striker.Values.Where(clip => !clip.Loops && clip.Name != "Entry"), stroke => Assert.Equal([new ClipEvent(CastClips.ContactAt, CastClips.Contact)], stroke.Events ?? []));
 
         var bowler = CastClips.Bowler(Rig.Load("people/kamal1/front"));
-        Assert.All(CastClips.Deliveries, id => Assert.Equal([new ClipEvent(CastClips.ReleaseAt, CastClips.Release)], bowler[(CastClips.Parameter, id)].Events ?? []));
-        Assert.All(new[] { 0, CastClips.Appeal }, value => Assert.Null(bowler[(CastClips.Parameter, value)].Events));
+        Assert.All(CastClips.Deliveries.Append(CastClips.Appeal), id => Assert.True(bowler.ContainsKey((CastClips.Parameter, id)), $"{id}"));
 
         Assert.Equal(Enumerable.Range(-2, 13), CastClips.Fielder(Rig.Load("people/kamal1/front")).Keys.Select(key => key.Value).Order());
         Assert.Equal(Enumerable.Range(0, 6), CastClips.Umpire(Rig.Load("people/umpire/front")).Keys.Select(key => key.Value).Order());

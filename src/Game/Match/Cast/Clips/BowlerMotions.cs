@@ -64,8 +64,7 @@ internal static class BowlerMotions
             LegL = new Leg.Step(24, 0), LegR = new Leg.Step(-12, 0, 10),
         }, Ease.Out),
         new(1.7f, Standing with { Hips = new(4, 6), ArmR = new Arm.Swing(30, -20), ArmL = new Arm.Swing(20, -20) }),
-    ],
-    [new(Release, CastClips.Release)]);
+    ]);
 
     private static readonly Pose Asking = new()
     {

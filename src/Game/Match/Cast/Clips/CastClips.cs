@@ -11,17 +11,11 @@ public static class CastClips
 {
     public const string Parameter = "Action";
 
-    /// <summary>The event of a stroke at which the bat meets the ball's line.</summary>
-    public const string Contact = "contact";
-
-    /// <summary>The event of a delivery at which the ball leaves the hand.</summary>
-    public const string Release = "release";
-
-    /// <summary>Game seconds from the start of a stroke to <see cref="Contact"/>.</summary>
+    /// <summary>Game seconds from the start of a stroke to where the bat meets the ball's line.</summary>
     public const float ContactAt = StrikerMotions.Contact;
 
     /// <summary>The batsman at the crease, from behind: the stance, the entry and each stroke, by <see cref="BatsmanShots"/>.</summary>
-    /// <summary>Game seconds from the start of a delivery to <see cref="Release"/>.</summary>
+    /// <summary>Game seconds from the start of a delivery to where the ball leaves the hand.</summary>
     public const float ReleaseAt = BowlerMotions.Release;
 
     /// <summary>The bowler's appeal, beside the deliveries.</summary>

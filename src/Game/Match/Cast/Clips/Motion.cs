@@ -3,7 +3,7 @@ using Zorvan.Engine.Animation;
 namespace Zorvan.Game.Match.Cast.Clips;
 
 /// <summary>A clip told as poses in time, made into keys for one person's rig. A loop's last beat should repeat its first.</summary>
-internal sealed record Motion(string Name, float Length, bool Loops, Beat[] Beats, ClipEvent[]? Events = null)
+internal sealed record Motion(string Name, float Length, bool Loops, Beat[] Beats)
 {
     public Clip For(Poser poser)
     {
@@ -26,6 +26,6 @@ internal sealed record Motion(string Name, float Length, bool Loops, Beat[] Beat
 
             return new Track(part, [.. keys]);
         });
-        return new Clip(Name, Length, Loops, [.. tracks], Events);
+        return new Clip(Name, Length, Loops, [.. tracks]);
     }
 }

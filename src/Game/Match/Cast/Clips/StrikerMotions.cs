@@ -141,6 +141,5 @@ internal static class StrikerMotions
     [
         new(0, Ready), new(Cock, cocked, Ease.Out), new(Contact, contact, Ease.In), new(Through, through, Ease.Out),
         new(Finish, finish, Ease.Out), new(Recover, finish), new(Length, Ready, Ease.InOut),
-    ],
-    [new(Contact, CastClips.Contact)]);
+    ]);
 }
