@@ -1,5 +1,6 @@
 using Zorvan.Engine.Running;
 using Zorvan.Engine.Scenes;
+using Zorvan.Engine.Tweens;
 
 namespace Zorvan.Engine.Animation;
 
@@ -130,7 +131,7 @@ public sealed class Animator : Component
 
     private void Pose()
     {
-        var blend = _fade > 0 ? Easing.Apply(Ease.InOut, _faded / _fade) : 1;
+        var blend = _fade > 0 ? Ease.QuadInOut(MathF.Min(1, _faded / _fade)) : 1;
         for (var i = 0; i < _tracks.Length; i++)
         {
             var (angle, offset) = _tracks[i]?.Sample(Time) ?? (0, Vector2.Zero);

@@ -1,35 +1,44 @@
 using Zorvan.Engine.Animation;
+using Zorvan.Engine.Tweens;
 
 namespace Zorvan.Tests.Engine.Animation;
 
 public sealed class ClipTests
 {
-    public static TheoryData<Ease> Eases => [.. Enum.GetValues<Ease>()];
+    private static readonly Dictionary<string, Func<float, float>> Curves = new()
+    {
+        [nameof(Ease.Linear)] = Ease.Linear,
+        [nameof(Ease.QuadIn)] = Ease.QuadIn,
+        [nameof(Ease.QuadOut)] = Ease.QuadOut,
+        [nameof(Ease.QuadInOut)] = Ease.QuadInOut,
+        [nameof(Ease.CubicOut)] = Ease.CubicOut,
+        [nameof(Ease.BackOut)] = Ease.BackOut,
+        [nameof(Ease.BackInOut)] = Ease.BackInOut,
+    };
+
+    public static TheoryData<string> Eases => [.. Curves.Keys];
 
     [Theory]
     [MemberData(nameof(Eases))]
-    public void EveryEaseRunsFromNoneOfTheWayToAllOfIt(Ease ease)
+    public void EveryEaseRunsFromNoneOfTheWayToAllOfIt(string ease)
     {
-        Assert.Equal(0, Easing.Apply(ease, 0));
-        Assert.Equal(1, Easing.Apply(ease, 1));
-        Assert.Equal(0, Easing.Apply(ease, -0.5f));
-        Assert.Equal(1, Easing.Apply(ease, 3));
-        Assert.Equal(0, Easing.Apply(ease, float.NaN));
+        Assert.Equal(0, Curves[ease](0), 5);
+        Assert.Equal(1, Curves[ease](1), 5);
     }
 
     [Theory]
-    [InlineData(Ease.Linear, 0.25f, 0.25f)]
-    [InlineData(Ease.In, 0.5f, 0.25f)]
-    [InlineData(Ease.Out, 0.5f, 0.75f)]
-    [InlineData(Ease.InOut, 0.5f, 0.5f)]
-    [InlineData(Ease.InOut, 0.25f, 0.125f)]
-    [InlineData(Ease.Back, 0.5f, 0.5f)]
-    public void EasesShapeTheWay(Ease ease, float t, float share) => Assert.Equal(share, Easing.Apply(ease, t), 4);
+    [InlineData(nameof(Ease.Linear), 0.25f, 0.25f)]
+    [InlineData(nameof(Ease.QuadIn), 0.5f, 0.25f)]
+    [InlineData(nameof(Ease.QuadOut), 0.5f, 0.75f)]
+    [InlineData(nameof(Ease.QuadInOut), 0.5f, 0.5f)]
+    [InlineData(nameof(Ease.QuadInOut), 0.25f, 0.125f)]
+    [InlineData(nameof(Ease.BackInOut), 0.5f, 0.5f)]
+    public void EasesShapeTheWay(string ease, float t, float share) => Assert.Equal(share, Curves[ease](t), 4);
 
     [Fact]
     public void BackDrawsBackAndOvershoots()
     {
-        var shares = Enumerable.Range(1, 99).Select(i => Easing.Apply(Ease.Back, i / 100f)).ToList();
+        var shares = Enumerable.Range(1, 99).Select(i => Ease.BackInOut(i / 100f)).ToList();
         Assert.InRange(shares.Min(), -0.15f, -0.05f);
         Assert.InRange(shares.Max(), 1.05f, 1.15f);
     }

@@ -1,4 +1,5 @@
 using Zorvan.Engine.Animation;
+using Zorvan.Engine.Tweens;
 
 namespace Zorvan.Tests.Engine.Animation;
 
@@ -22,7 +23,7 @@ internal static class Puppet
     /// <summary>One second of a swing of the right arm, with a dip of the hips and the legs apart.</summary>
     public static readonly Clip Swing = new("swing", 1, Loops: false,
     [
-        new("upperArmR", new Key(0, 30), new Key(0.3f, -60, Ease: Ease.Out), new Key(0.7f, 160, Ease: Ease.Back), new Key(1, 30)),
+        new("upperArmR", new Key(0, 30), new Key(0.3f, -60, Ease: Ease.QuadOut), new Key(0.7f, 160, Ease: Ease.BackInOut), new Key(1, 30)),
         new("upperArmL", new Key(0, -20), new Key(0.5f, 20), new Key(1, -20)),
         new("hips", new Key(0, 0), new Key(0.5f, 0, new(0, 20)), new Key(1, 0)),
         new("thighL", new Key(0, 10), new Key(0.5f, 25), new Key(1, 10)),

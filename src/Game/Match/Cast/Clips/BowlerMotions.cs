@@ -1,4 +1,4 @@
-using Zorvan.Engine.Animation;
+using Zorvan.Engine.Tweens;
 using static Zorvan.Game.Match.Cast.Clips.Stances;
 
 namespace Zorvan.Game.Match.Cast.Clips;
@@ -23,8 +23,8 @@ internal static class BowlerMotions
     public static readonly Motion Waiting = new("Waiting", 2, Loops: true,
     [
         new(0, AtTheMark),
-        new(0.5f, AtTheMark with { ArmR = new Arm.Reach(new(26, 46), 170), Nod = -4 }, Ease.Out),
-        new(0.8f, AtTheMark, Ease.In),
+        new(0.5f, AtTheMark with { ArmR = new Arm.Reach(new(26, 46), 170), Nod = -4 }, Ease.QuadOut),
+        new(0.8f, AtTheMark, Ease.QuadIn),
         new(1.4f, Breathing(AtTheMark with { Tilt = 2 }, 2)),
         new(2, AtTheMark),
     ]);
@@ -32,19 +32,19 @@ internal static class BowlerMotions
     public static readonly Motion Delivery = new("Delivery", 1.7f, Loops: false,
     [
         new(0, AtTheMark),
-        new(Stride * 1, Run(left: true, lifted: true), Ease.Out),
+        new(Stride * 1, Run(left: true, lifted: true), Ease.QuadOut),
         new(Stride * 2, Run(left: true, lifted: false)),
-        new(Stride * 3, Run(left: false, lifted: true), Ease.Out),
+        new(Stride * 3, Run(left: false, lifted: true), Ease.QuadOut),
         new(Stride * 4, Run(left: false, lifted: false)),
 
         // The bound: up in the air, the front arm reaching for the sky and the ball tucked under the chin.
-        new(0.72f, Airborne(Standing with { Tilt = -6, Nod = -10, ArmL = new Arm.Swing(165, 10), ArmR = new Arm.Swing(40, 120) }, 34), Ease.Out),
+        new(0.72f, Airborne(Standing with { Tilt = -6, Nod = -10, ArmL = new Arm.Swing(165, 10), ArmR = new Arm.Swing(40, 120) }, 34), Ease.QuadOut),
         new(0.8f, new Pose
         {
             Hips = new(-8, 8), Tilt = -12, Nod = -6,
             ArmL = new Arm.Swing(130, 10), ArmR = new Arm.Swing(100, 10),
             LegL = new Leg.Step(26, 0), LegR = new Leg.Step(0, 26, -20),
-        }, Ease.In),
+        }, Ease.QuadIn),
         new(Release, new Pose
         {
             Hips = new(-4, 12), Tilt = -8, Nod = -2,
@@ -56,13 +56,13 @@ internal static class BowlerMotions
             Hips = new(8, 20), Tilt = 10, Nod = 8,
             ArmL = new Arm.Swing(20, 40), ArmR = new Arm.Swing(260, 10),
             LegL = new Leg.Step(26, 0), LegR = new Leg.Step(-6, 14, 10),
-        }, Ease.Out),
+        }, Ease.QuadOut),
         new(1.2f, new Pose
         {
             Hips = new(14, 26), Tilt = 14, Nod = 10,
             ArmL = new Arm.Swing(-10, 30), ArmR = new Arm.Swing(320, 10),
             LegL = new Leg.Step(24, 0), LegR = new Leg.Step(-12, 0, 10),
-        }, Ease.Out),
+        }, Ease.QuadOut),
         new(1.7f, Standing with { Hips = new(4, 6), ArmR = new Arm.Swing(30, -20), ArmL = new Arm.Swing(20, -20) }),
     ]);
 
@@ -81,11 +81,11 @@ internal static class BowlerMotions
     public static readonly Motion Appeal = new("Appeal", 1.6f, Loops: false,
     [
         new(0, Standing),
-        new(0.15f, Standing with { Hips = new(0, 18), Tilt = 4, ArmL = new Arm.Swing(30, 60), ArmR = new Arm.Swing(30, 60) }, Ease.Out),
-        new(0.4f, Airborne(Asking with { Nod = -16 }, 26), Ease.Out),
-        new(0.6f, Asking, Ease.In),
+        new(0.15f, Standing with { Hips = new(0, 18), Tilt = 4, ArmL = new Arm.Swing(30, 60), ArmR = new Arm.Swing(30, 60) }, Ease.QuadOut),
+        new(0.4f, Airborne(Asking with { Nod = -16 }, 26), Ease.QuadOut),
+        new(0.6f, Asking, Ease.QuadIn),
         new(1.1f, Breathing(Asking with { ArmL = new Arm.Swing(100, 30, 10), ArmR = new Arm.Swing(168, 4, 0) }, 2)),
-        new(1.6f, Standing, Ease.InOut),
+        new(1.6f, Standing, Ease.QuadInOut),
     ]);
 
     // Coming at the camera: the lifted knee swings out, the opposite arm pumps, and the body bobs.

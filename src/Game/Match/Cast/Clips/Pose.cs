@@ -1,5 +1,3 @@
-using Zorvan.Engine.Animation;
-
 namespace Zorvan.Game.Match.Cast.Clips;
 
 /// <summary>
@@ -72,4 +70,4 @@ internal abstract record Leg
 }
 
 /// <summary>A pose at a time of a motion, and the shape of the way to it from the pose before.</summary>
-internal sealed record Beat(float Time, Pose Pose, Ease Ease = Ease.InOut);
+internal sealed record Beat(float Time, Pose Pose, Func<float, float>? Ease = null);

@@ -1,4 +1,4 @@
-using Zorvan.Engine.Animation;
+using Zorvan.Engine.Tweens;
 
 namespace Zorvan.Game.Match.Cast.Clips;
 
@@ -89,7 +89,7 @@ internal static class StrikerMotions
         new(0, Walk(0, 0)), new(0.25f, Walk(1, 0)), new(0.5f, Walk(0, 1)), new(0.75f, Walk(1, 1)), new(1, Walk(0, 0)),
         new(1.35f, Ready with { Hips = new(4, 16), Bend = 14, Nod = -10, Bat = new(new(30, 66), -6) }),
         new(1.6f, Ready with { Hips = new(4, 18), Bend = 16, Nod = -12, Bat = new(new(30, 70), -4) }),
-        new(2.2f, Ready, Ease.Back),
+        new(2.2f, Ready, Ease.BackInOut),
     ]);
 
     // Down on the back knee, the front knee bent over the front foot.
@@ -139,7 +139,7 @@ internal static class StrikerMotions
 
     private static Motion Stroke(string name, Pose cocked, Pose contact, Pose through, Pose finish) => new(name, Length, Loops: false,
     [
-        new(0, Ready), new(Cock, cocked, Ease.Out), new(Contact, contact, Ease.In), new(Through, through, Ease.Out),
-        new(Finish, finish, Ease.Out), new(Recover, finish), new(Length, Ready, Ease.InOut),
+        new(0, Ready), new(Cock, cocked, Ease.QuadOut), new(Contact, contact, Ease.QuadIn), new(Through, through, Ease.QuadOut),
+        new(Finish, finish, Ease.QuadOut), new(Recover, finish), new(Length, Ready, Ease.QuadInOut),
     ]);
 }

@@ -1,4 +1,4 @@
-using Zorvan.Engine.Animation;
+using Zorvan.Engine.Tweens;
 using static Zorvan.Game.Match.Cast.Clips.Stances;
 
 namespace Zorvan.Game.Match.Cast.Clips;
@@ -25,7 +25,7 @@ internal static class UmpireMotions
     public static readonly Motion Four = new("Four", 1.9f, Loops: false,
     [
         new(0, Calm),
-        new(0.2f, Standing with { ArmR = new Arm.Swing(95, 0, -10) }, Ease.Out),
+        new(0.2f, Standing with { ArmR = new Arm.Swing(95, 0, -10) }, Ease.QuadOut),
         new(0.45f, Standing with { Nod = 4, ArmR = new Arm.Swing(250, 30, 0) }),
         new(0.7f, Standing with { ArmR = new Arm.Swing(95, 0, -10) }),
         new(0.95f, Standing with { Nod = 4, ArmR = new Arm.Swing(250, 30, 0) }),
@@ -70,7 +70,7 @@ internal static class UmpireMotions
     [
         new(0, Calm),
         new(0.1f, Calm with { Hips = new(0, 6), Nod = 6 }),
-        new(Raise, signal, Ease.Back),
+        new(Raise, signal, Ease.BackInOut),
         new(Hold, Breathing(signal, 1)),
         new(Length, Calm),
     ]);
