@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Zorvan.Engine.Drawing;
 using Zorvan.Engine.Scenes;
 
@@ -48,12 +47,6 @@ public sealed class Figure : Node
     {
         get => Scale.X < 0;
         set => Scale = new(value ? -MathF.Abs(Scale.X) : MathF.Abs(Scale.X), Scale.Y);
-    }
-
-    public SKColor? Tint
-    {
-        get => _parts[0].Tint;
-        set => Array.ForEach(_parts, part => part.Tint = value);
     }
 
     /// <summary>The node of a part, to which a held bat or ball is added as a child.</summary>

@@ -37,8 +37,6 @@ public sealed class Dropdown : Component
         }
     }
 
-    public string? SelectedText => Selected < Options.Count ? Options[Selected] : null;
-
     /// <summary>Shows the chosen option.</summary>
     public Label? Caption { get; init; }
 

@@ -3,14 +3,11 @@ using Zorvan.Engine.Scenes;
 
 namespace Zorvan.Engine.Controls;
 
-/// <summary>A node that places its active children itself. Without <see cref="FixedSize"/> it takes the size of what it holds.</summary>
+/// <summary>A node that places its active children itself, and takes the size of what it holds.</summary>
 public abstract class Layout : Node
 {
     protected Layout(string name)
         : base(name) => Attach(new Arranger());
-
-    /// <summary>Keeps the size that it was given and centres the children in it, rather than fit around them.</summary>
-    public bool FixedSize { get; init; }
 
     /// <summary>Lays out every layout in the tree at once, the innermost first, for a node that must know its size before its first step.</summary>
     public static void ArrangeAll(Node root)
@@ -25,11 +22,7 @@ public abstract class Layout : Node
     {
         var children = Children.Where(child => child.Active).ToList();
         children.OfType<Layout>().ToList().ForEach(inner => inner.Arrange());
-        var whole = Place(children);
-        if (!FixedSize)
-        {
-            Size = whole;
-        }
+        Size = Place(children);
     }
 
     /// <summary>A node's own size, or for a label without one the size of its text.</summary>

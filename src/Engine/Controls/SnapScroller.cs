@@ -13,21 +13,21 @@ public sealed class SnapScroller : Component
     /// <summary>Close enough to the page to stop there: half a unit.</summary>
     private const float RestDistanceSquared = 0.25f;
 
+    /// <summary>The longest drag, in real seconds, that still turns a page.</summary>
+    private const float FastSwipeTime = 0.3f;
+
+    /// <summary>The shortest drag, in units, that turns a page.</summary>
+    private const float FastSwipeDistance = 100;
+
+    /// <summary>How quickly the content closes on its page: the share of the way a second, before the step's cap.</summary>
+    private const float DecelerationRate = 10;
+
     private Vector2 _aim;
     private Vector2 _dragStart;
     private float _dragStartTime;
     private int _shown = -1;
 
     public required ScrollArea Area { get; init; }
-
-    /// <summary>The longest drag, in real seconds, that still turns a page.</summary>
-    public float FastSwipeTime { get; init; } = 0.3f;
-
-    /// <summary>The shortest drag, in units, that turns a page.</summary>
-    public float FastSwipeDistance { get; init; } = 100;
-
-    /// <summary>How quickly the content closes on its page: the share of the way a second, before the step's cap.</summary>
-    public float DecelerationRate { get; init; } = 10;
 
     /// <summary>Told of the page nearest the view whenever that changes: for page dots and arrows.</summary>
     public Action<int>? PageShown { get; set; }

@@ -30,12 +30,8 @@ public sealed class Toggle : Component
             {
                 Group?.TurnOffAllBut(this);
             }
-
-            Changed?.Invoke(value);
         }
     }
-
-    public Action<bool>? Changed { get; set; }
 
     protected override void OnCreate()
     {

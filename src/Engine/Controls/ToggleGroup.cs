@@ -5,8 +5,6 @@ public sealed class ToggleGroup
 {
     private readonly List<Toggle> _members = [];
 
-    public Toggle? On => _members.Find(toggle => toggle.IsOn);
-
     internal void Join(Toggle toggle)
     {
         _members.Add(toggle);

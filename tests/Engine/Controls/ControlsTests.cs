@@ -19,7 +19,7 @@ public sealed class ControlsTests
         bench.Tap(400, 100);
         Assert.Equal([false, true, false], tabs.Select(tab => tab.IsOn));
         bench.Tap(400, 100);
-        Assert.Same(tabs[1], group.On);
+        Assert.Equal([false, true, false], tabs.Select(tab => tab.IsOn));
         bench.Tap(600, 100);
         Assert.Equal([false, false, true], tabs.Select(tab => tab.IsOn));
     }
@@ -121,7 +121,7 @@ public sealed class ControlsTests
         Assert.Equal("chooseGender(2)", Stage.Find("chooseGender(2)")?.Name);
         bench.Tap(640, 356);
         Assert.Equal([2], chosen);
-        Assert.Equal("Boy", dropdown.SelectedText);
+        Assert.Equal("Boy", dropdown.Options[dropdown.Selected]);
         Assert.False(dropdown.IsOpen);
 
         bench.Tap(640, 200);
