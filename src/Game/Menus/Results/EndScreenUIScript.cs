@@ -55,7 +55,7 @@ public sealed class EndScreenUIScript : Component
     protected override void OnStart()
     {
         AnalyticsHelper.LogEvent("screen", "name", "level_end_screen");
-        Start(GetLBScores());
+        Start(ArcadeMatchUIScript.GetLBScores());
         GameTime.Scale = EndTimeScale;
         Start(PlayWinLoseDialogues());
         AdMaker._instance.ToggleBanner(true);
@@ -257,25 +257,6 @@ public sealed class EndScreenUIScript : Component
         checkifAllWon();
         EventBus.Broadcast(MessengerTerms.SHOW_ACHIEVEMENTS, "show");
         Prefs.Flush();
-    }
-
-    private IEnumerable<Wait> GetLBScores()
-    {
-        yield return Wait.RealSeconds(0.01f);
-        var board = Phone.Settings.Leaderboards.BestInnings;
-        var mine = Phone.GameServices.LoadPlayerScore(board);
-        var top = Phone.GameServices.LoadTopScores(board);
-        yield return mine;
-        if (mine.Value is { } best)
-        {
-            ArcadeMatchUIScript.myBest = best;
-        }
-
-        yield return top;
-        if (top.Value.Length > 0)
-        {
-            ArcadeMatchUIScript.worldsBest = top.Value.Max();
-        }
     }
 
     private static IEnumerable<Wait> PlayWinLoseDialogues()

@@ -10,8 +10,6 @@ namespace Zorvan.Game.State.Startup;
 /// </summary>
 public sealed class InitScript : Component
 {
-    private const float SecondsBeforeScores = 0.01f;
-
     private bool _isIntroLoaded;
 
     private LoadDynamicValues dyn => Node.Get<LoadDynamicValues>()!;
@@ -29,7 +27,7 @@ public sealed class InitScript : Component
         SoundManager.Create();
         DebugValues.ShowWhenDev();
         Start(loadDynamicConstants());
-        Start(GetLBScores());
+        Start(ArcadeMatchUIScript.GetLBScores());
     }
 
     protected override void OnStart() => Start(CheckReadiness());
@@ -82,25 +80,6 @@ public sealed class InitScript : Component
         }
 
         MiscValues.Apply(miscValues);
-    }
-
-    private static IEnumerable<Wait> GetLBScores()
-    {
-        yield return Wait.RealSeconds(SecondsBeforeScores);
-        var board = Phone.Settings.Leaderboards.BestInnings;
-        var mine = Phone.GameServices.LoadPlayerScore(board);
-        var top = Phone.GameServices.LoadTopScores(board);
-        yield return mine;
-        if (mine.Value is { } best)
-        {
-            ArcadeMatchUIScript.myBest = best;
-        }
-
-        yield return top;
-        if (top.Value is [_, ..] scores)
-        {
-            ArcadeMatchUIScript.worldsBest = scores.Max();
-        }
     }
 
     /// <summary>Services that are not ready are logged, and the title opens all the same.</summary>
