@@ -1,11 +1,11 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using Zorvan.Game;
 using Zorvan.Game.State.Startup;
 using Zorvan.Harness.Drive;
 using Zorvan.Harness.Soak;
 using Zorvan.LocalServices.Launch;
+using Zorvan.Tests.Game.State.Startup;
 
 namespace Zorvan.Tests.Whole;
 
@@ -20,7 +20,7 @@ public sealed class ServerReplyTests
     [MemberData(nameof(Replies))]
     public void TheGamePlaysOnAndKeepsItsStoredContentSound(string reply)
     {
-        using var server = new BadServer(reply);
+        using var server = new Loopback((context, stop) => Answer(context, reply, stop));
         var files = new MemoryFiles();
         using (var driver = new Driver(new LaunchOptions { Server = server.Address, Seed = 2 }, new Machine { Files = files, Seed = 2 }))
         {
@@ -48,86 +48,42 @@ public sealed class ServerReplyTests
         Assert.DoesNotContain(again.Phone.Dialogs.Toasts, toast => toast is SaveTroubleNotice.Lost or SaveTroubleNotice.Restored);
     }
 
-    private sealed class BadServer : IDisposable
+    private static async Task Answer(HttpListenerContext context, string reply, CancellationToken stop)
     {
-        private readonly HttpListener _listener = new();
-        private readonly CancellationTokenSource _stop = new();
-
-        public BadServer(string reply)
+        try
         {
-            var probe = new TcpListener(IPAddress.Loopback, 0);
-            probe.Start();
-            var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-            probe.Stop();
-            Address = new Uri($"http://127.0.0.1:{port}/");
-            _listener.Prefixes.Add(Address.ToString());
-            _listener.Start();
-            _ = Task.Run(() => Serve(reply));
-        }
-
-        public Uri Address { get; }
-
-        public void Dispose()
-        {
-            _stop.Cancel();
-            _listener.Close();
-        }
-
-        private async Task Serve(string reply)
-        {
-            while (!_stop.IsCancellationRequested)
+            var output = context.Response.OutputStream;
+            switch (reply)
             {
-                HttpListenerContext context;
-                try
-                {
-                    context = await _listener.GetContextAsync();
-                }
-                catch (Exception error) when (error is HttpListenerException or ObjectDisposedException)
-                {
-                    return;
-                }
+                case "silence":
+                    await Task.Delay(Timeout.Infinite, stop);
+                    break;
+                case "100 MB":
+                    context.Response.SendChunked = true;
+                    var block = Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat(Marker + "{\"ok\":1,", 1 << 12)));
+                    for (long sent = 0; sent < 100L << 20; sent += block.Length)
+                    {
+                        await output.WriteAsync(block, stop);
+                    }
 
-                _ = Task.Run(() => Answer(context, reply));
+                    break;
+                default:
+                    var body = reply switch
+                    {
+                        "rubbish" => Encoding.UTF8.GetBytes(Marker + "\u0000\u00ff<html>}{][" + Marker),
+                        "null" => "null"u8.ToArray(),
+                        _ => Encoding.UTF8.GetBytes($"{{\"ok\":\"{Marker}\",\"result\":[1,{{\"x\":null}}],\"version\":[\"{Marker}\"],\"items\":{{}}}}"),
+                    };
+                    context.Response.ContentType = "application/json";
+                    await output.WriteAsync(body, stop);
+                    break;
             }
+
+            context.Response.Close();
         }
-
-        private async Task Answer(HttpListenerContext context, string reply)
+        catch (Exception)
         {
-            try
-            {
-                var output = context.Response.OutputStream;
-                switch (reply)
-                {
-                    case "silence":
-                        await Task.Delay(Timeout.Infinite, _stop.Token);
-                        break;
-                    case "100 MB":
-                        context.Response.SendChunked = true;
-                        var block = Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat(Marker + "{\"ok\":1,", 1 << 12)));
-                        for (long sent = 0; sent < 100L << 20; sent += block.Length)
-                        {
-                            await output.WriteAsync(block, _stop.Token);
-                        }
-
-                        break;
-                    default:
-                        var body = reply switch
-                        {
-                            "rubbish" => Encoding.UTF8.GetBytes(Marker + "\u0000\u00ff<html>}{][" + Marker),
-                            "null" => "null"u8.ToArray(),
-                            _ => Encoding.UTF8.GetBytes($"{{\"ok\":\"{Marker}\",\"result\":[1,{{\"x\":null}}],\"version\":[\"{Marker}\"],\"items\":{{}}}}"),
-                        };
-                        context.Response.ContentType = "application/json";
-                        await output.WriteAsync(body, _stop.Token);
-                        break;
-                }
-
-                context.Response.Close();
-            }
-            catch (Exception)
-            {
-                // The game hung up, or the test ended: nothing to answer.
-            }
+            // The game hung up, or the test ended: nothing to answer.
         }
     }
 }

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -33,56 +32,22 @@ public sealed class LoopbackServer : IDisposable
 
     private static readonly TimeSpan SlowDelay = TimeSpan.FromSeconds(5);
 
-    private readonly HttpListener _listener = new();
     private readonly ServerBehaviour _behaviour;
-    private readonly CancellationTokenSource _stop = new();
+    private readonly Loopback _loopback;
 
     public LoopbackServer(ServerBehaviour behaviour)
     {
         _behaviour = behaviour;
-        var port = FreePort();
-        Address = new Uri($"http://127.0.0.1:{port}/");
-        _listener.Prefixes.Add(Address.AbsoluteUri);
-        _listener.Start();
-        _ = Task.Run(Serve);
+        _loopback = new Loopback(Answer);
     }
 
-    public Uri Address { get; }
+    public Uri Address => _loopback.Address;
 
     public List<string> Paths { get; } = [];
 
-    public void Dispose()
-    {
-        _stop.Cancel();
-        _listener.Close();
-    }
+    public void Dispose() => _loopback.Dispose();
 
-    private static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
-    }
-
-    private async Task Serve()
-    {
-        while (!_stop.IsCancellationRequested)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await _listener.GetContextAsync();
-            }
-            catch (Exception error) when (error is HttpListenerException or ObjectDisposedException)
-            {
-                return;
-            }
-
-            _ = Task.Run(() => Answer(context));
-        }
-    }
-
-    private async Task Answer(HttpListenerContext context)
+    private async Task Answer(HttpListenerContext context, CancellationToken stop)
     {
         var path = context.Request.Url!.AbsolutePath;
         lock (Paths)
@@ -95,7 +60,7 @@ public sealed class LoopbackServer : IDisposable
             switch (_behaviour)
             {
                 case ServerBehaviour.Hangs:
-                    await Task.Delay(Timeout.Infinite, _stop.Token);
+                    await Task.Delay(Timeout.Infinite, stop);
                     return;
                 case ServerBehaviour.Fails:
                     await Send(context, 500, "Internal Server Error");
@@ -112,7 +77,7 @@ public sealed class LoopbackServer : IDisposable
 
             if (_behaviour == ServerBehaviour.ServesSlowly && path.StartsWith("/content/", StringComparison.Ordinal))
             {
-                await Task.Delay(SlowDelay, _stop.Token);
+                await Task.Delay(SlowDelay, stop);
             }
 
             await (Reply(path) is { } reply ? Send(context, 200, reply.ToJsonString()) : Send(context, 404, "Not found"));
