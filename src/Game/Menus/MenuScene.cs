@@ -63,7 +63,7 @@ public static class MenuScene
         };
 
         var partySelection = HubLayout.PartySelection(hub);
-        var mainMenu = HubLayout.MainMenu(hub, OpenStore, challenges.ShowDailyChallenges, leaderboard.ReloadLB);
+        var mainMenu = HubLayout.MainMenu(hub, OpenStore, challenges.ShowDailyChallenges, leaderboard.Handler.ReloadLB);
         var arcadeScreen = ArcadeLayout.Build(arcade, new MatchRulesUIHandler());
         var tournaments = new Node("mode2Screen") { Active = false };
         var streetList = StreetLayout.VenueList(street);

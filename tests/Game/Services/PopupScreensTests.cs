@@ -101,7 +101,7 @@ public sealed class PopupScreensTests : Pictures
         ScoreServer.PostReward(40);
         Driver.Wait(0.2);
         var popup = Show(new LeaderboardPopup());
-        popup.ReloadLB();
+        popup.Handler.ReloadLB();
         Driver.Wait(0.6);
         Shoot("popup-leaderboard");
 
@@ -116,9 +116,9 @@ public sealed class PopupScreensTests : Pictures
     {
         Driver.Phone.ForcedOnline = false;
         var popup = Show(new LeaderboardPopup());
-        popup.ReloadLB();
+        popup.Handler.ReloadLB();
         Assert.False(popup.IsOpen);
-        Assert.Equal(LeaderboardPopup.OfflineTitle, Driver.Phone.Dialogs.Alerts.Single().Title);
+        Assert.Equal(LeaderboardUIHandler.OfflineTitle, Driver.Phone.Dialogs.Alerts.Single().Title);
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public static class ServiceShots
             GameConstants.PartySelected = Parties.Haath;
             ScoreServer.PostMatch(won: true, 240);
             driver.Wait(0.2);
-            Popup(driver, new LeaderboardPopup(), popup => popup.ReloadLB());
+            Popup(driver, new LeaderboardPopup(), popup => popup.Handler.ReloadLB());
         }),
         new("popup-challenges", driver =>
         {

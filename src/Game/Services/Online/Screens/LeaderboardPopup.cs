@@ -2,28 +2,24 @@ using System.Globalization;
 using Zorvan.Engine.Controls;
 using Zorvan.Engine.Drawing;
 using Zorvan.Game.Look;
-using Zorvan.Game.Menus.Navigation;
 
 namespace Zorvan.Game.Services.Online.Screens;
 
-/// <summary>The four parties by the votes that their players have posted, the player's own party marked.</summary>
+/// <summary>The four parties by the votes that their players have posted, the player's own party marked; its <see cref="Handler"/> fills it.</summary>
 public sealed class LeaderboardPopup : Popup
 {
-    public const string OfflineTitle = "NO INTERNET CONNECTION!";
-    public const string OfflineText = "You need to be online to check the leaderboard.Please check your internet connection.";
-
     private static readonly float[] Columns = [-290, -120, 110, 200, 300];
     private static readonly SkiaSharp.SKColor You = new(255, 235, 4);
 
     private readonly Row _rows = new() { Vertical = true, Spacing = 10, Y = 40 };
     private readonly Label _loading = Lettering.Quiet("Counting the votes…", 26);
     private readonly Button _reload;
-    private ScreensEnum _oldCurrentScreen;
 
     public LeaderboardPopup()
         : base("leaderBoardScreen", "Party Leaderboard", new(760, 520))
     {
-        _reload = new Button("ReloadLB", "", 64) { Position = new(310, -200), Colour = Palette.Secondary, Clicked = ReloadLB };
+        Handler = Attach(new LeaderboardUIHandler(this));
+        _reload = new Button("ReloadLB", "", 64) { Position = new(310, -200), Colour = Palette.Secondary, Clicked = Handler.ReloadLB };
         _reload.Add(new Sprite("icons/reload") { Y = -3, Size = new(38, 38) });
         var header = new Node { Y = -150 };
         foreach (var (x, title) in Columns.Zip(["#", "Party", "Played", "Won", TextConstants.COINS]))
@@ -33,58 +29,18 @@ public sealed class LeaderboardPopup : Popup
 
         _loading.Y = 20;
         Content = [header, _rows, _loading, _reload];
-        Attach(new Hooks { Disabled = () => GameConstants.isPopupDisplayed = false });
     }
 
-    /// <summary>Opens the board, or reloads it when open; offline only the alert shows.</summary>
-    public void ReloadLB()
+    public LeaderboardUIHandler Handler { get; }
+
+    /// <summary>While the table is read: the rows give way to a note, and the reload control waits.</summary>
+    public void ShowLoading() => (_reload.Interactable, _rows.Active, _loading.Active) = (false, false, true);
+
+    public void ShowRows(IEnumerable<TeamDetails> rows)
     {
-        if (!Phone.IsOnline)
-        {
-            Phone.Dialogs.Alert(OfflineTitle, OfflineText, "OK");
-            return;
-        }
-
-        if (BackBtnHandler.currentScreen != ScreensEnum.LeaderboardScreen)
-        {
-            _oldCurrentScreen = BackBtnHandler.currentScreen;
-        }
-
-        BackBtnHandler.currentScreen = ScreensEnum.LeaderboardScreen;
-        if (!IsOpen)
-        {
-            Open();
-            Closed = () => BackBtnHandler.currentScreen = _oldCurrentScreen;
-        }
-
-        (_reload.Interactable, _rows.Active, _loading.Active) = (false, false, true);
-        this.Start(Refresh());
-    }
-
-    private IEnumerable<Wait> Refresh()
-    {
-        // The back key waits for the read, which the web's time limit ends however slow the server.
-        GameConstants.isPopupDisplayed = true;
-        foreach (var wait in LeaderboardHandler.GetLBData())
-        {
-            yield return wait;
-        }
-
-        GameConstants.isPopupDisplayed = false;
-        ShowLeaderboard();
-    }
-
-    private void ShowLeaderboard()
-    {
-        if (!Phone.IsOnline)
-        {
-            Phone.Dialogs.Alert(OfflineTitle, OfflineText, "OK");
-            return;
-        }
-
         (_reload.Interactable, _rows.Active, _loading.Active) = (true, true, false);
         _rows.DestroyChildren();
-        foreach (var row in PartyStandings.Read(LeaderboardHandler.leaderBoard))
+        foreach (var row in rows)
         {
             _rows.Add(Row(row));
         }
