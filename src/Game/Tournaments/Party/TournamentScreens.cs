@@ -11,6 +11,11 @@ public static class TournamentScreens
 
     private const float CardGap = 12;
     private const float ListTop = 165;
+
+    // The table's panel and the next match's stand side by side, the same height; the play button sits inside the latter, under the umpire's.
+    private const float PanelsY = 436;
+    private const float PanelsHeight = 528;
+    private const float FacesY = -110;
     private static readonly Vector2 TableBox = new(650, 400);
 
     /// <summary>What the screens show once they are filled: the menu's scene names it, so that it is drawn ahead.</summary>
@@ -98,12 +103,12 @@ public static class TournamentScreens
         var points = Viewport("points");
         var fixturesTab = new Button("OnFixturesTabClicked", "Fixtures", 220, 26);
         var pointsTab = new Button("OnPointsTabClicked", "Points Table", 220, 26) { Colour = Palette.Secondary };
-        var player = new PartyFace("playerSide") { Position = new(-100, -80) };
-        var opponent = new PartyFace("opponentSide") { Position = new(100, -80) };
-        var target = new Label("", 34, "target") { Y = 95, Heavy = true, Colour = Palette.Ink };
+        var player = new PartyFace("playerSide") { Position = new(-100, FacesY) };
+        var opponent = new PartyFace("opponentSide") { Position = new(100, FacesY) };
+        var target = new Label("", 34, "target") { Y = 45, Heavy = true, Colour = Palette.Ink };
         var stage = Lettering.Quiet("", 22, "stage");
-        stage.Y = 133;
-        var hire = new Button("showUmpirePopup", "Hire umpire", 300, 26) { Y = 180, Colour = Palette.Secondary };
+        stage.Y = 77;
+        var hire = new Button("showUmpirePopup", "Hire umpire", 300, 26) { Y = 136, Colour = Palette.Secondary };
         var screen = new Node("TournamentScreen")
         {
             Active = false,
@@ -111,18 +116,18 @@ public static class TournamentScreens
             [
                 new Sprite("backdrops/menu") { Position = Screen.Centre, Size = Screen.Size },
                 new Node { Position = new(475, 112), Size = new(640, 54), Children = [new Box { Size = new(660, 60), Corner = 30, Fill = Palette.Plum }, title] },
-                new Panel { Position = new(475, 435), Size = new(690, 510), Colour = Palette.Plum },
+                new Panel { Position = new(475, PanelsY), Size = new(690, PanelsHeight), Colour = Palette.Plum },
                 new Node { Position = new(475, 218), Children = [Place(fixturesTab, -120), Place(pointsTab, 120)] },
                 fixtures.Node,
                 points.Node,
                 new Panel
                 {
-                    Position = new(1045, 430),
-                    Size = new(390, 520),
+                    Position = new(1045, PanelsY),
+                    Size = new(390, PanelsHeight),
                     Children =
                     [
-                        new Label("Next match", 28) { Y = -230, Heavy = true, Colour = Palette.Ink },
-                        new Label("vs", 34) { Y = -80, Heavy = true, Colour = Palette.Alert },
+                        new Label("Next match", 28) { Y = -234, Heavy = true, Colour = Palette.Ink },
+                        new Label("vs", 34) { Y = FacesY, Heavy = true, Colour = Palette.Alert },
                         player,
                         opponent,
                         target,
@@ -130,7 +135,7 @@ public static class TournamentScreens
                         hire,
                     ],
                 },
-                new Button("showManageTeamScreen", "Play", 260, 32) { Position = new(1045, 672), Clicked = play },
+                new Button("showManageTeamScreen", "Play", 260, 32) { Position = new(1045, PanelsY + 208), Clicked = play },
             ],
         };
         var script = new TourneyUIScript
