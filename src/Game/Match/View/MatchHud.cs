@@ -20,10 +20,10 @@ public static class MatchHud
 
     public static Node Chase(TournamentMatchUIScript hud, PauseScreenScript pause)
     {
-        Label score = Score(ChipSize), overs = Lettering.Bold("0.0", 32).At(104, -14);
+        Label score = Score(ChipSize, ScoreChip.SlabWidth), overs = Lettering.Bold("0.0", 32).At(104, -14);
         Label target = Figure().At(-40, 34), rate = Figure().At(126, 34);
         (hud.runsWicketsText, hud.oversText, hud.targetText, hud.runRateText) = (score, overs, target, rate);
-        var chip = new ScoreChip(ChipSize)
+        var chip = new ScoreChip(ChipSize, ScoreChip.SlabWidth)
         {
             Children = [score, Caption("Overs").At(104, -42), overs, Caption("Target").At(-100, 34), target, Caption("Req. rate").At(58, 34), rate],
         };
@@ -36,12 +36,14 @@ public static class MatchHud
 
     public static Node Arcade(ArcadeMatchUIScript hud)
     {
-        Label five = Score(WideChipSize), one = Score(WideChipSize);
+        // With no overs to show beside it, the score's slab runs the chip's width.
+        var slab = WideChipSize.X - 2 * ScoreChip.Inset;
+        Label five = Score(WideChipSize, slab), one = Score(WideChipSize, slab);
         var line = new Label("", 19) { Colour = Palette.Votes, Size = new(WideChipSize.X - 24, 28), Position = new(0, 34) };
         var best = new Label("", 19) { Colour = Palette.Votes, Size = new(WideChipSize.X - 24, 28), Position = new(0, 34) };
         (hud.runsScoredText, hud.runsScoredText2, hud.ballsWicketsText, hud.lblBestScores) = (five, one, line, best);
         var oneWicket = new Node("OneWicket") { Children = [one, best] };
-        var chip = new ScoreChip(WideChipSize) { Children = [five, line, oneWicket] };
+        var chip = new ScoreChip(WideChipSize, slab) { Children = [five, line, oneWicket] };
         (hud.scorePanel, hud.arcadePanel) = (five, oneWicket);
         return new Node("ArcadeHud") { Components = [hud], Children = [chip] };
     }
@@ -64,10 +66,10 @@ public static class MatchHud
         return label;
     }
 
-    private static Label Score(Vector2 chip)
+    private static Label Score(Vector2 chip, float slab)
     {
-        var score = Lettering.Bold("", 44).At(ScoreChip.SlabMiddle(chip) + 18, -20);
-        score.Size = new(ScoreChip.SlabWidth - 64, 56);
+        var score = Lettering.Bold("", 44).At(ScoreChip.SlabMiddle(chip, slab) + 18, -20);
+        score.Size = new(slab - 64, 56);
         return score;
     }
 
@@ -86,19 +88,23 @@ public static class MatchHud
     {
         public const float SlabWidth = 196;
 
-        private const float Margin = 14;
-        private const float Inset = 8;
+        public const float Inset = 8;
 
-        public ScoreChip(Vector2 size)
+        private const float Margin = 14;
+
+        private readonly float _slab;
+
+        public ScoreChip(Vector2 size, float slab)
             : base("ScoreChip")
         {
+            _slab = slab;
             (Size, Position) = (size, (size / 2) + new Vector2(Margin, 10));
             var rosette = PartyChip.Rosette(Party);
             Add(new Sprite(rosette) { AtArtOrigin = true, Size = Art.SizeOf(rosette) * 0.62f, Position = new(-size.X / 2 + 32, -22) });
         }
 
         /// <summary>The middle of the score's slab, from the chip's centre.</summary>
-        public static float SlabMiddle(Vector2 size) => -size.X / 2 + Inset + SlabWidth / 2;
+        public static float SlabMiddle(Vector2 size, float slab) => -size.X / 2 + Inset + slab / 2;
 
         private static Parties Party => GameConstants.PartySelected == Parties.NotSelected ? Parties.Kamal : GameConstants.PartySelected;
 
@@ -106,7 +112,7 @@ public static class MatchHud
         {
             var left = Bounds.Left + Inset;
             Cel.Slab(canvas, Bounds, 24, Palette.Plum, lip: 4, gloss: false);
-            Cel.Slab(canvas, new SKRect(left, -48, left + SlabWidth, 12), 16, Palette.Of(Party), lip: 5);
+            Cel.Slab(canvas, new SKRect(left, -48, left + _slab, 12), 16, Palette.Of(Party), lip: 5);
         }
     }
 }
