@@ -98,10 +98,10 @@ public static class MatchPopups
                 new Button(nameof(PauseScreenScript.rematchButtonHandler), "Rematch", 230) { Colour = Palette.Secondary, Clicked = pause.rematchButtonHandler }.At(125, -8),
                 .. IconRow(
                 [
-                    (new RoundButton(nameof(PauseScreenScript.ToggleSound), "", "", Palette.Plum) { Clicked = pause.ToggleSound, Children = [on, off] }, "Sound"),
-                    (new RoundButton(nameof(PauseScreenScript.ShowScoreboard), "icons/scoreboard", "", Palette.Plum) { Clicked = pause.ShowScoreboard }, "Scores"),
-                    (new RoundButton(nameof(PauseScreenScript.moreGames), "icons/more-games", "", Palette.Plum) { Clicked = pause.moreGames }, "More games"),
-                    .. Phone.IsDev ? [(new RoundButton(nameof(PauseScreenScript.ToggleCheats), "icons/info", "", Palette.Plum) { Clicked = () => pause.ToggleCheats(!cheats.Active) }, "Developer")] : Array.Empty<(RoundButton, string)>(),
+                    (new RoundButton(nameof(PauseScreenScript.ToggleSound), "", "") { Clicked = pause.ToggleSound, Children = [on, off] }, "Sound"),
+                    (new RoundButton(nameof(PauseScreenScript.ShowScoreboard), "icons/scoreboard", "") { Clicked = pause.ShowScoreboard }, "Scores"),
+                    (new RoundButton(nameof(PauseScreenScript.moreGames), "icons/more-games", "") { Clicked = pause.moreGames }, "More games"),
+                    .. Phone.IsDev ? [(new RoundButton(nameof(PauseScreenScript.ToggleCheats), "icons/info", "") { Clicked = () => pause.ToggleCheats(!cheats.Active) }, "Developer")] : Array.Empty<(RoundButton, string)>(),
                 ]),
                 cheats,
             ],
