@@ -121,10 +121,18 @@ public static class HubLayout
                 new CardBack(colour) { Size = new(240, 400) },
                 new Sprite($"portraits/{party.ToString().ToLowerInvariant()}1") { Position = new(0, -60), Scale = new(0.95f) },
                 new Sprite($"rosettes/{party.ToString().ToLowerInvariant()}") { Position = new(82, -150), Scale = new(0.6f) },
-                Lettering.Bold(GameConstants.partyNames[party], 28).At(0, 110),
+                Named(GameConstants.partyNames[party]),
                 Lettering.Bold(leader, 22).At(0, 146),
             ],
         };
+    }
+
+    // The longest party name shrinks a little rather than run over the card's edge.
+    private static Label Named(string party)
+    {
+        var name = Lettering.Bold(party, 28).At(0, 110);
+        name.Size = new(212, 44);
+        return name;
     }
 
     private static Node ModeCard(string name, string art, string title, string line, SKColor colour, Action open) => new(name)
