@@ -7,6 +7,8 @@ namespace Zorvan.Game.Menus.Arcade;
 /// <summary>The arcade list: the two matches, then the three grounds, then the rules and the way to play.</summary>
 public static class ArcadeLayout
 {
+    private static readonly Vector2 VenueSize = new(360, 240);
+
     public static Node Build(ArcadeMenuBtnScript arcade, MatchRulesUIHandler rules)
     {
         var matches = new Node("arcadeModeBtnScreen")
@@ -68,7 +70,7 @@ public static class ArcadeLayout
         Components = [new Clickable { Clicked = () => arcade.selectVenue(number) }],
         Children =
         [
-            new Sprite($"venues/venue{number}") { Position = new(0, -40) },
+            Framed.Picture(new Sprite($"venues/venue{number}") { Position = new(0, -40) }, VenueSize),
             new Button($"selectVenue({number})", venue, 330, 30) { Colour = Palette.Secondary, Position = new(0, 120), Clicked = () => arcade.selectVenue(number) },
         ],
     };

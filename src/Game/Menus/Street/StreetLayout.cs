@@ -14,6 +14,7 @@ public static class StreetLayout
     private const float RungsCentreX = 627;
     private const float RungStep = 198;
     private static readonly Vector2 RungSize = new(180, 120);
+    private static readonly Vector2 VenueSize = new(360, 240);
 
     /// <summary>The names of the bats that open venues 2 and 3, as the store shows them.</summary>
     private static readonly string[] BatNames = ["", "", "", "Metal Pipe bat", "", "Rookie Bat"];
@@ -108,7 +109,7 @@ public static class StreetLayout
 
     private static Node VenueCard(StreetVenue venue, TollaKaRajaUIHandler street)
     {
-        var locked = new Node { Position = new(0, -40), Children = [new Box { Size = new(360, 240), Corner = 18, Fill = Palette.Night.WithAlpha(140) }, new Sprite("icons/lock") { Size = new(84, 84) }] };
+        var locked = new Node { Position = new(0, -40), Children = [new Box { Size = VenueSize, Fill = Palette.Night.WithAlpha(140) }, new Sprite("icons/lock") { Size = new(84, 84) }] };
         return new($"loadTolla({venue.Number})")
         {
             Size = new(360, 330),
@@ -119,7 +120,7 @@ public static class StreetLayout
             ],
             Children =
             [
-                new Sprite($"venues/venue{venue.Number}") { Position = new(0, -40) },
+                Framed.Picture(new Sprite($"venues/venue{venue.Number}") { Position = new(0, -40) }, VenueSize),
                 locked,
                 new Button($"loadTolla({venue.Number})", venue.Title, 340, 30) { Colour = new SKColor(0x9B, 0x4D, 0xD6), Position = new(0, 120), Clicked = () => street.loadTolla(venue.Number) },
             ],

@@ -19,7 +19,7 @@ public static class PromotionViews
         {
             var view = new PictureView($"promo/promo{number}", $"promoClick{number}") { Size = SlotSize };
             slots.Add(new PromotionSlot(view, Phone.Settings.FallbackPromotionLink));
-            group.Add(Framed(view));
+            group.Add(Framed.Picture(view, SlotSize));
         }
 
         var rules = new DynamicAlsoPlay(slots, loading, group);
@@ -49,12 +49,6 @@ public static class PromotionViews
                 }
             },
         });
-        return Framed(view);
+        return Framed.Picture(view, TileSize);
     }
-
-    private static Node Framed(PictureView view) => new()
-    {
-        Size = view.Size,
-        Children = [new Panel { Size = view.Size + new Vector2(14) }, view],
-    };
 }
