@@ -14,6 +14,8 @@ public sealed class SpinWheelPopup : Popup
     // Short enough that the title ribbon sits below the banner strip along the top of the screen.
     private static readonly Vector2 PanelSize = new(920, 570);
 
+    private static readonly Vector2 PrizeSize = new(480, 280);
+
     public SpinWheelPopup()
         : base("spinWheelPopup", "Prize Wheel", PanelSize)
     {
@@ -30,13 +32,16 @@ public sealed class SpinWheelPopup : Popup
             Children =
             [
                 new Box { Size = PanelSize, Fill = Palette.Night.WithAlpha(150), Corner = 22, BlocksTaps = true },
-                new Sprite("effects/rays") { Y = -40, Size = new(440, 440), Opacity = 0.8f },
-                new Ribbon("You won!", 300, Palette.Stree) { Y = -170 },
+                new Sprite("effects/rays") { Y = -10, Size = new(620, 620), Opacity = 0.8f },
+
+                // A card of its own, so that the prize and its button stand clear of the wheel's controls under the dimming.
+                new Panel { Y = -10, Size = PrizeSize },
+                new Ribbon("You won!", 300) { Y = -10 - PrizeSize.Y / 2 + 8 },
                 resultText,
                 collect,
             ],
         };
-        (resultText.Y, resultText.Size, collect.Y) = (-20, new(700, 80), 120);
+        (resultText.Y, resultText.Size, collect.Y) = (-30, new(PrizeSize.X - 60, 80), 75);
         Content =
         [
             new Node
