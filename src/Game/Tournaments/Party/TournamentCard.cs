@@ -11,11 +11,14 @@ public sealed class TournamentCard : Node
 
     private const float LockedCup = 0.5f;
 
+    private static readonly Vector2 PillSize = new(190, 46);
+
     private readonly Sprite _cup;
     private readonly Label _name;
     private readonly Node _price;
     private readonly Label _cost;
     private readonly Sprite _badge;
+    private readonly Node _open;
     private readonly Label _state;
     private readonly Clickable _clickable;
 
@@ -26,14 +29,19 @@ public sealed class TournamentCard : Node
         Add(new Panel { Size = CardSize });
         _cup = Add(new Sprite($"cups/cup{index + 1}") { Y = -70, Size = new(170, 190) });
         _name = Add(new Label("", 28) { Y = 70, Size = new(CardSize.X - 30, 70), Heavy = true, Colour = Palette.Ink });
-        _state = Add(Lettering.Quiet("", 22));
-        _state.Y = 130;
+        // The open tournament's word sits on a pill the size of a locked one's price, so that every card ends alike and reads as a thing to tap.
+        _state = Lettering.Bold("", 24);
+        _open = Add(new Node
+        {
+            Y = 135,
+            Children = [new Box { Size = PillSize, Corner = PillSize.Y / 2, Fill = Palette.Secondary }, _state],
+        });
         _price = Add(new Node
         {
             Y = 135,
             Children =
             [
-                new Box { Size = new(190, 46), Corner = 23, Fill = Palette.Plum },
+                new Box { Size = PillSize, Corner = PillSize.Y / 2, Fill = Palette.Plum },
                 new Sprite("icons/lock") { X = -70, Size = new(38, 38) },
             ],
         });
@@ -50,7 +58,7 @@ public sealed class TournamentCard : Node
         _cup.Opacity = locked || tournament is null ? LockedCup : 1;
         _price.Active = locked;
         _cost.Text = $"{tournament?.unlockCost} votes";
-        _state.Active = !locked;
+        _open.Active = !locked && tournament is not null;
         _state.Text = tournament?.status switch
         {
             TourneyStatus.OnGoing => "In progress",
