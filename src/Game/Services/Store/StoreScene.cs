@@ -56,11 +56,13 @@ public static class StoreScene
             [
                 new Sprite("backdrops/menu") { Position = Screen.Centre, Size = Screen.Size, Tint = Palette.Mix(Palette.Plum, SkiaSharp.SKColors.White, 0.35f) },
                 new Box { Position = Screen.Centre, Size = Screen.Size, Fill = Palette.Night.WithAlpha(110), BlocksTaps = true },
-                new Ribbon("Store", 260, Palette.Stree) { Position = new(TabsX, 110) },
+                new Ribbon("Store", 260) { Position = new(TabsX, 110) },
                 new CoinCounter { Position = new(1140, 44) },
                 tabButtons,
                 shelves,
-                new CloseButton(StoreUIScript.destroyShop) { Name = "destroyShop", Position = new(44, 44) },
+
+                // The way back of every full screen: the round arrow at the bottom left.
+                new RoundButton("destroyShop", "icons/back", "") { Position = new(70, 650), Clicked = StoreUIScript.destroyShop },
                 itemPopup,
                 noCoin,
                 newBat,

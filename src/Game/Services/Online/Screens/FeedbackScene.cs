@@ -35,7 +35,7 @@ public static class FeedbackScene
                     Size = FormSize,
                     Children =
                     [
-                        new Ribbon("Feedback", 360, Palette.Teal) { Y = -FormSize.Y / 2 + 8 },
+                        new Ribbon("Feedback", 360) { Y = -FormSize.Y / 2 + 8 },
                         new Sprite("icons/feedback") { Position = new(-FormSize.X / 2 + 60, -FormSize.Y / 2 + 60), Size = new(64, 64) },
                         text,
                         Caption("I am a", new(-200, 44)),
