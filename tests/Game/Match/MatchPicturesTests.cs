@@ -88,8 +88,6 @@ public sealed class MatchPicturesTests : IDisposable
     private void Shoot(string name, Driver? driver = null, bool settle = false)
     {
         (driver ?? _driver).Wait(settle ? 0.4 : 1 / 60.0);
-        Picture.Snapshot();
-        _art.WaitForAll();
-        File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"{name}.png"), Picture.Snapshot());
+        File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"{name}.png"), Driver.Shot());
     }
 }

@@ -91,17 +91,7 @@ public sealed class EndSceneTests : IDisposable
 
     private List<string> Texts() => [.. Stage.LiveNodes().OfType<Label>().Select(label => label.Shown)];
 
-    private void Tap(string control)
-    {
-        var node = Stage.Find(control) ?? throw new InvalidOperationException($"No live control {control}.");
-        Pointer.Queue(new(InputKind.Press, node.ScreenPosition));
-        Pointer.Queue(new(InputKind.Release, node.ScreenPosition));
-        _game.Wait(0.2);
-    }
+    private void Tap(string control) => _game.TapControl(control, 0.2);
 
-    private void Shot(string name)
-    {
-        Art.Current!.WaitForAll();
-        File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"{name}.png"), Picture.Snapshot());
-    }
+    private static void Shot(string name) => File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"{name}.png"), Driver.Shot());
 }

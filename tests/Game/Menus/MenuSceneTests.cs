@@ -125,19 +125,7 @@ public sealed class MenuSceneTests : IDisposable
         }
     }
 
-    private void Tap(string control)
-    {
-        var node = Stage.Find(control) ?? throw new InvalidOperationException($"No live control {control}.");
-        var at = node.ScreenPosition;
-        Assert.Same(node, ((Component?)Pointer.TargetAt(at))?.Node);
-        Pointer.Queue(new(InputKind.Press, at));
-        Pointer.Queue(new(InputKind.Release, at));
-        _game.Wait(0.2);
-    }
+    private void Tap(string control) => _game.TapControl(control, 0.2, reaching: true);
 
-    private void Shot(string name)
-    {
-        Art.Current!.WaitForAll();
-        File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"menu-{name}.png"), Picture.Snapshot());
-    }
+    private static void Shot(string name) => File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"menu-{name}.png"), Driver.Shot());
 }

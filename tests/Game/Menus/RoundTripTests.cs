@@ -49,17 +49,7 @@ public sealed class RoundTripTests : IDisposable
         Assert.Equal(ScreensEnum.ArcadeModeScreen, BackBtnHandler.currentScreen);
     }
 
-    private void Tap(string control)
-    {
-        var node = Stage.Find(control) ?? throw new InvalidOperationException($"No live control {control}.");
-        Pointer.Queue(new(InputKind.Press, node.ScreenPosition));
-        Pointer.Queue(new(InputKind.Release, node.ScreenPosition));
-        _game.Wait(0.3);
-    }
+    private void Tap(string control) => _game.TapControl(control, 0.3);
 
-    private void Shot(string name)
-    {
-        Art.Current!.WaitForAll();
-        File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"{name}.png"), Picture.Snapshot());
-    }
+    private static void Shot(string name) => File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"{name}.png"), Driver.Shot());
 }

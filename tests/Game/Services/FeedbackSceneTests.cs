@@ -41,7 +41,7 @@ public sealed class FeedbackSceneTests : Pictures
     {
         Feedback.Open();
         Driver.WaitForScene(SceneNames.Feedback);
-        Back();
+        Driver.Back();
         Driver.Step();
         Assert.DoesNotContain(SceneNames.Feedback, Stage.Loaded);
         Assert.DoesNotContain("later", Driver.Phone.Analytics.Events.Select(each => each["action"]));

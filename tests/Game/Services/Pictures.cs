@@ -30,11 +30,7 @@ public class Pictures : IDisposable
     protected void Shoot(string name)
     {
         Driver.Step();
-
-        // Drawn once to ask for every picture that the frame shows, then again once they are ready.
-        Picture.Snapshot();
-        _art.WaitForAll();
-        File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"{name}.png"), Picture.Snapshot());
+        File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"{name}.png"), Driver.Shot());
     }
 
     /// <summary>Taps the live control of that name, through the real hit test.</summary>
@@ -43,19 +39,6 @@ public class Pictures : IDisposable
         var node = Stage.LiveNodes().LastOrDefault(each => each.Name == control) ?? throw new InvalidOperationException($"No live {control}.");
         var at = node.ScreenPosition;
         Assert.Same(node, (Pointer.TargetAt(at) as Component)?.Node);
-        TapAt(at);
-    }
-
-    protected void TapAt(Vector2 at)
-    {
-        Pointer.Queue(new(InputKind.Press, at));
-        Pointer.Queue(new(InputKind.Release, at));
-        Driver.Step();
-    }
-
-    protected void Back()
-    {
-        Pointer.Queue(new(InputKind.Back));
-        Driver.Step();
+        Driver.Tap(at);
     }
 }

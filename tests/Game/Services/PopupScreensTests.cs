@@ -55,12 +55,12 @@ public sealed class PopupScreensTests : Pictures
         Tap("SpinTheWheel");
         Driver.Wait(2);
         Shoot("popup-wheel-turning");
-        Back();
+        Driver.Back();
         Assert.True(popup.IsOpen);
         Driver.Wait(SpinWheel.ResultSeconds / 0.9);
         Shoot("popup-wheel-prize");
         Tap("ClosePopup");
-        Back();
+        Driver.Back();
         Driver.Wait(0.3);
         Assert.False(popup.IsOpen);
     }
@@ -86,7 +86,7 @@ public sealed class PopupScreensTests : Pictures
         _scene.Add(ConsentPopup.Create());
         Driver.Wait(0.5);
         Shoot("popup-consent");
-        Back();
+        Driver.Back();
         Driver.Wait(0.6);
         Assert.Equal(1, Zorvan.Game.Services.Ads.AdMaker._instance.ConscentStatus);
         Assert.Equal([(PermissionScript.locationPermission, PermissionScript.RequestCode)], Driver.Phone.Permissions.Requests);
@@ -151,7 +151,7 @@ public sealed class PopupScreensTests : Pictures
         Driver.Phone.GameServices.ShowAchievements();
         Driver.Wait(0.5);
         Shoot("view-achievements");
-        Back();
+        Driver.Back();
         Driver.Wait(0.3);
         Driver.Phone.GameServices.ShowLeaderboards();
         Driver.Wait(0.5);

@@ -24,7 +24,7 @@ public sealed class StoreSceneTests : Pictures
         Shoot("store-buy");
         var buy = Stage.Find("buyButtonHandler(3)")!.ScreenPosition;
         Tap("buyButtonHandler(3)");
-        TapAt(buy);
+        Driver.Tap(buy);
         Driver.Wait(1.2);
         Shoot("store-bought");
 
@@ -45,8 +45,8 @@ public sealed class StoreSceneTests : Pictures
         Shoot("store-nocoins");
         Assert.Contains(Stage.LiveNodes(), node => node.Name == "getVotes");
 
-        Back();
-        Back();
+        Driver.Back();
+        Driver.Back();
         Driver.Step();
         Assert.DoesNotContain(SceneNames.Store, Stage.Loaded);
         Assert.False(GameConstants.isShopScreenOn);

@@ -1,7 +1,5 @@
 using Zorvan.Engine.Drawing;
-using Zorvan.Engine.Input;
 using Zorvan.Game;
-using Zorvan.Game.Menus.Navigation;
 using Zorvan.Game.Services.Ads;
 
 namespace Zorvan.Tests.Game.Tournaments;
@@ -125,11 +123,7 @@ public sealed class MenuTests : IDisposable
     private void Tap(string control, Driver? game = null)
     {
         game ??= _game;
-        var node = Stage.Find(control) ?? throw new InvalidOperationException($"No live control {control}; screen {BackBtnHandler.currentScreen}.");
-        var at = node.ScreenPosition;
-        Pointer.Queue(new(InputKind.Press, at));
-        Pointer.Queue(new(InputKind.Release, at));
-        game.Wait(0.5);
+        game.TapControl(control, 0.5);
         if (Stage.Loaded.Contains(SceneNames.Menu))
         {
             game.WaitForScene(SceneNames.Menu);
@@ -138,9 +132,7 @@ public sealed class MenuTests : IDisposable
 
     private static void Shot(string name)
     {
-        Picture.Snapshot();
-        Art.Current!.WaitForAll();
         Directory.CreateDirectory(ScreenGame.Gallery);
-        File.WriteAllBytes(Path.Combine(ScreenGame.Gallery, $"{name}.png"), Picture.Snapshot());
+        File.WriteAllBytes(Path.Combine(ScreenGame.Gallery, $"{name}.png"), Driver.Shot());
     }
 }

@@ -1,5 +1,4 @@
 using Zorvan.Engine.Drawing;
-using Zorvan.Engine.Input;
 using Zorvan.Game;
 using Zorvan.Game.Tournaments.Party;
 
@@ -37,27 +36,14 @@ internal sealed class ScreenGame : IDisposable
     }
 
     /// <summary>Presses and releases on the live control of that name.</summary>
-    public void Tap(string name)
-    {
-        var node = Stage.Find(name) ?? throw new InvalidOperationException($"No live control {name}; live: {string.Join(", ", Stage.LiveNodes().Select(n => n.Name).Where(n => n.Length > 0))}");
-        var at = node.ScreenPosition;
-        Assert.Same(node.Components.OfType<IPointerTarget>().First(), Pointer.TargetAt(at));
-        Pointer.Queue(new(InputKind.Press, at));
-        Pointer.Queue(new(InputKind.Release, at));
-        Driver.Step();
-        Driver.Wait(0.5);
-    }
+    public void Tap(string name) => Driver.TapControl(name, 0.5, reaching: true);
 
     /// <summary>Writes the frame to the gallery folder.</summary>
     public void Shot(string name)
     {
         Driver.Wait(0.5);
-
-        // Art that a screen names only once it is filled is asked for by the first drawing.
-        Picture.Snapshot();
-        _art.WaitForAll();
         Directory.CreateDirectory(Gallery);
-        File.WriteAllBytes(Path.Combine(Gallery, $"{name}.png"), Picture.Snapshot());
+        File.WriteAllBytes(Path.Combine(Gallery, $"{name}.png"), Driver.Shot());
     }
 
     public void Dispose() => Driver.Dispose();

@@ -1,6 +1,5 @@
 using Zorvan.Engine.Controls;
 using Zorvan.Engine.Drawing;
-using Zorvan.Engine.Input;
 
 namespace Zorvan.Tests.LocalServices.Dialogs;
 
@@ -102,18 +101,9 @@ public sealed class DialogTests : IDisposable
         Assert.Equal(["second"], Stage.LiveNodes().Where(node => node.Name == "toast").Select(node => ((Label)node.Children[0]).Text));
     }
 
-    private void Tap(Vector2 at)
-    {
-        Pointer.Queue(new(InputKind.Press, at));
-        Pointer.Queue(new(InputKind.Release, at));
-        _game.Step();
-    }
+    private void Tap(Vector2 at) => _game.Tap(at);
 
-    private void Back()
-    {
-        Pointer.Queue(new(InputKind.Back));
-        _game.Step();
-    }
+    private void Back() => _game.Back();
 
     private void Shoot(string name)
     {

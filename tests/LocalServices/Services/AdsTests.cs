@@ -1,4 +1,3 @@
-using Zorvan.Engine.Input;
 using Zorvan.LocalServices.Ads;
 
 namespace Zorvan.Tests.LocalServices.Services;
@@ -89,10 +88,5 @@ public sealed class AdsTests : IDisposable
         Assert.False(banner.IsLive);
     }
 
-    private void Tap(Vector2 at)
-    {
-        Pointer.Queue(new(InputKind.Press, at));
-        Pointer.Queue(new(InputKind.Release, at));
-        _game.Step();
-    }
+    private void Tap(Vector2 at) => _game.Tap(at);
 }

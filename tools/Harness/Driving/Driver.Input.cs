@@ -8,6 +8,26 @@ public sealed partial class Driver
     /// <summary>Press and release at one point, in one step.</summary>
     public void Tap(Vector2 at) => Do(new(InputKind.Press, at), new(InputKind.Release, at));
 
+    /// <summary>
+    /// A tap on the centre of the live control of that name, as a player makes it, and a moment for what it opens.
+    /// With <paramref name="reaching"/> the tap must reach that control and nothing above it.
+    /// </summary>
+    public Node TapControl(string control, double settle = 0.4, bool reaching = false)
+    {
+        Run.Enter();
+        var node = Stage.Find(control)
+            ?? throw new InvalidOperationException($"No live control {control}; live: {string.Join(", ", Stage.LiveNodes().Select(each => each.Name).Where(name => name.Length > 0))}");
+        var at = node.ScreenPosition;
+        if (reaching && (Pointer.TargetAt(at) as Component)?.Node != node)
+        {
+            throw new InvalidOperationException($"A tap on {control} reaches {(Pointer.TargetAt(at) as Component)?.Node.Name ?? "nothing"}.");
+        }
+
+        Tap(at);
+        Wait(settle);
+        return node;
+    }
+
     /// <summary>Press, move and release in one step.</summary>
     public void Swipe(Vector2 from, Vector2 to) => Do(new(InputKind.Press, from), new(InputKind.Move, to), new(InputKind.Release, to));
 

@@ -36,6 +36,14 @@ public sealed partial class Driver
         return new([.. Stage.Loaded], texts, controls, SwingIn());
     }
 
+    /// <summary>The frame as a PNG: drawn once to ask for the art that only shows now, and again once all of it is ready.</summary>
+    public static byte[] Shot(float scale = 1)
+    {
+        Picture.Snapshot(scale);
+        Art.Current?.WaitForAll();
+        return Picture.Snapshot(scale);
+    }
+
     private static bool IsSeen(Node node)
     {
         for (var at = node; at is not null; at = at.Parent)

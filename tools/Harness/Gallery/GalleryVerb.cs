@@ -55,10 +55,7 @@ public static class GalleryVerb
         shot.Show(driver);
         if (shot.Frames <= 1)
         {
-            // A first drawing asks for the art that only shows now, at the size that the picture is drawn at.
-            Picture.Snapshot(shot.Scale);
-            art.WaitForAll();
-            return Picture.Snapshot(shot.Scale);
+            return Driver.Shot(shot.Scale);
         }
 
         var frame = new SKSizeI((int)(Screen.Width * StripScale), (int)(Screen.Height * StripScale));

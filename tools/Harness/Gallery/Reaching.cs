@@ -7,14 +7,6 @@ namespace Zorvan.Harness.Gallery;
 /// <summary>The ways a player goes from screen to screen, for bringing a fresh game where a picture is wanted.</summary>
 public static class Reaching
 {
-    /// <summary>A tap on the live control of that name, as a player would make it, and a moment for what it opens.</summary>
-    public static void TapControl(this Driver driver, string control, double settle = 0.4)
-    {
-        var node = Stage.Find(control) ?? throw new InvalidOperationException($"No live control {control}.");
-        driver.Tap(node.ScreenPosition);
-        driver.Wait(settle);
-    }
-
     /// <summary>Closes every open popup with the back key, the topmost first.</summary>
     public static void CloseAll(this Driver driver)
     {

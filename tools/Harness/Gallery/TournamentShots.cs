@@ -186,10 +186,5 @@ public static class TournamentShots
         driver.Wait(0.6);
     }
 
-    private static void Tap(Driver driver, string control)
-    {
-        var node = Stage.Find(control) ?? throw new InvalidOperationException($"No live control {control}.");
-        driver.Tap(node.ScreenPosition);
-        driver.Wait(0.6);
-    }
+    private static void Tap(Driver driver, string control) => driver.TapControl(control, 0.6);
 }

@@ -4,7 +4,6 @@ using Zorvan.Game.Services.Store;
 using Zorvan.Game.Tournaments.Party;
 using Zorvan.Harness.Balance;
 using Zorvan.Harness.Driving;
-using Zorvan.Harness.Gallery;
 
 namespace Zorvan.Harness.Kills;
 

@@ -33,7 +33,7 @@ public class TutorialLook : Pictures
         Driver.Step();
     }
 
-    protected void Click(Vector2? at = null) => TapAt(at ?? new Vector2(760, 560));
+    protected void Click(Vector2? at = null) => Driver.Tap(at ?? new Vector2(760, 560));
 
     /// <summary>A stand-in for a scene that has not been built yet, unless the game has its own.</summary>
     protected static void Define(string name, string marker)

@@ -141,7 +141,7 @@ public sealed class TutorialPlayTests : TutorialLook
         SkipTo(7);
         var finish = Manager.FinishButton.ScreenPosition;
         Tap(nameof(TutorialButtons.FinishPhase07));
-        TapAt(finish);
+        Driver.Tap(finish);
         Driver.WaitUntil(() => { Zorvan.Engine.Drawing.Art.Current?.WaitForAll(); return Stage.Loaded.Contains(SceneNames.Match); });
 
         Assert.Equal([SceneNames.Match], Stage.Loaded);
@@ -158,7 +158,7 @@ public sealed class TutorialPlayTests : TutorialLook
         Stage.Find<SelectModeUIHandler>()!.showTutorial();
         Driver.WaitForScene(SceneNames.Tutorial);
         var screen = BackBtnHandler.currentScreen;
-        Back();
+        Driver.Back();
         Assert.Equal((screen, 2), (BackBtnHandler.currentScreen, Stage.Loaded.Count()));
         SkipTo(7);
         Assert.Equal(TutorialTexts.Done, ((Button)Manager.FinishButton).Text);
@@ -181,7 +181,7 @@ public sealed class TutorialPlayTests : TutorialLook
 
         // The day's reward greets the hub first.
         Driver.Wait(0.5);
-        Back();
+        Driver.Back();
         Driver.Wait(0.5);
     }
 
