@@ -18,10 +18,25 @@ public sealed class Art : IArtLoader
     private static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> Parsed = [];
     private static readonly ConcurrentDictionary<string, (Vector2 Size, Vector2 Origin)> Boxes = [];
 
+    private const long SweepMilliseconds = 1000;
+    private const long UnusedMilliseconds = 3000;
+
+    private const long SettleBytes = 24 << 20;
+
+    // A few threads draw the art: more would hold more files half read at once, for little gain in time.
+    private static readonly TaskScheduler Drawers = new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).ConcurrentScheduler;
+
+    private static int _drawing;
+
     private readonly ConcurrentDictionary<string, Task<SKImage?>> _images = [];
 
     // The images of the size before, shown while those of the new size are drawn.
     private readonly ConcurrentDictionary<string, SKImage> _before = [];
+    // The art that each loaded scene asked for stays while the scene does; other art goes once it has not been drawn for a while.
+    private readonly List<(Node Root, HashSet<string> Names)> _kept = [];
+    private readonly Dictionary<string, long> _drawnAt = [];
+    private long _nextSweep;
     private float _scale;
     private Func<string, Task<SKImage?>>? _startRasterising;
 
@@ -44,14 +59,59 @@ public sealed class Art : IArtLoader
             return _before.GetValueOrDefault(name);
         }
 
-        _before.TryRemove(name, out _);
+        if (_before.TryRemove(name, out var old))
+        {
+            old.Dispose();
+        }
+
         return task.Result;
+    }
+
+    /// <summary>
+    /// The image to draw on this canvas. On the GPU the image moves there once and its pixels in memory are freed: both
+    /// copies would double what art costs, and under a software driver the GPU's copy is in memory too.
+    /// </summary>
+    public SKImage? Image(string name, SKCanvas canvas)
+    {
+        var image = Image(name);
+        if (image is null)
+        {
+            return null;
+        }
+
+        _drawnAt[name] = Environment.TickCount64;
+        Sweep();
+        var gpu = canvas.Context as GRContext;
+        if (image.IsTextureBacked == (gpu is not null) || _images.GetValueOrDefault(name) is not { IsCompletedSuccessfully: true } task || task.Result != image)
+        {
+            return image;
+        }
+
+        // A canvas on the processor after the GPU, as for a screenshot, reads the pixels back.
+        var moved = gpu is null ? image.ToRasterImage() : image.ToTextureImage(gpu, mipmapped: true);
+        if (moved is null || moved == image)
+        {
+            return image;
+        }
+
+        _images[name] = Task.FromResult<SKImage?>(moved);
+        image.Dispose();
+        return moved;
     }
 
     public Func<bool> Prepare(Node root, IEnumerable<string> laterArt)
     {
         FollowScale();
-        var tasks = root.Tree().SelectMany(node => node.ArtNames).Concat(laterArt).Distinct().Select(Request).ToList();
+        var names = root.Tree().SelectMany(node => node.ArtNames).Concat(laterArt).ToHashSet();
+        _kept.RemoveAll(scene => scene.Root.IsDestroyed);
+        _kept.Add((root, names));
+        var now = Environment.TickCount64;
+        foreach (var name in names)
+        {
+            _drawnAt.TryAdd(name, now);
+        }
+
+        var tasks = names.Select(Request).ToList();
         return () => tasks.TrueForAll(task => task.IsCompleted);
     }
 
@@ -62,7 +122,32 @@ public sealed class Art : IArtLoader
     public static SKPicture? Vector(string name) => Parsed.GetOrAdd(name, key => new(() => Parse(key))).Value;
 
     // Asked for by every sprite on every frame, so its factory is made once rather than on each call.
-    private Task<SKImage?> Request(string name) => _images.GetOrAdd(name, _startRasterising ??= key => Task.Run(() => Rasterise(key, _scale)));
+    private Task<SKImage?> Request(string name) => _images.GetOrAdd(name, _startRasterising ??= key => Start(key, _scale));
+
+    /// <summary>Frees the images that no loaded scene asked for and that have not been drawn lately, so that a scene's art goes with it.</summary>
+    private void Sweep()
+    {
+        var now = Environment.TickCount64;
+        if (now < _nextSweep)
+        {
+            return;
+        }
+
+        _nextSweep = now + SweepMilliseconds;
+        _kept.RemoveAll(scene => scene.Root.IsDestroyed);
+        foreach (var (name, drawn) in _drawnAt)
+        {
+            if (now - drawn > UnusedMilliseconds && !_kept.Exists(scene => scene.Names.Contains(name))
+                && _images.TryGetValue(name, out var task) && task.IsCompleted && _images.TryRemove(name, out _))
+            {
+                _drawnAt.Remove(name);
+                if (task.IsCompletedSuccessfully)
+                {
+                    task.Result?.Dispose();
+                }
+            }
+        }
+    }
 
     private void FollowScale()
     {
@@ -86,7 +171,32 @@ public sealed class Art : IArtLoader
                 _before[name] = previous;
             }
 
-            _images[name] = Task.Run(() => Rasterise(name, scale));
+            _images[name] = Start(name, scale);
+        }
+    }
+
+    private static Task<SKImage?> Start(string name, float scale)
+    {
+        Interlocked.Increment(ref _drawing);
+        return Task.Factory.StartNew(() =>
+        {
+            try
+            {
+                return Rasterise(name, scale);
+            }
+            finally
+            {
+                Settle();
+            }
+        }, CancellationToken.None, TaskCreationOptions.None, Drawers);
+    }
+
+    // Reading the files leaves much garbage that lives through a few collections; once a burst of art is drawn it is collected, instead of lying in the heap until the next full collection.
+    private static void Settle()
+    {
+        if (Interlocked.Decrement(ref _drawing) == 0 && GC.GetTotalMemory(forceFullCollection: false) > SettleBytes)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
     }
 

@@ -78,7 +78,7 @@ public class Sprite : Node
 
     protected override void Draw(SKCanvas canvas)
     {
-        if (_art.Length == 0 || Drawing.Art.Current?.Image(_art) is not { } image)
+        if (_art.Length == 0 || Drawing.Art.Current?.Image(_art, canvas) is not { } image)
         {
             return;
         }
