@@ -67,27 +67,26 @@ public static class Pointer
     /// <summary>The target that a press at this point would reach now, or null when nothing would take it.</summary>
     public static IPointerTarget? TargetAt(Vector2 point)
     {
-        foreach (var root in Enumerable.Reverse(Run.Current.Scenes.Roots))
+        foreach (var node in TopmostFirst())
         {
-            foreach (var node in root.TopmostFirst())
+            if (!node.Contains(point))
             {
-                if (!node.Contains(point))
-                {
-                    continue;
-                }
+                continue;
+            }
 
-                foreach (var component in node.Components)
+            // Counted through, since a list seen through its interface hands out its walker as an object.
+            var components = node.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is IPointerTarget { TakesPress: true } target && components[i].IsEnabled && !node.IsHalted)
                 {
-                    if (component is IPointerTarget { TakesPress: true } target && component.IsEnabled && !node.IsHalted)
-                    {
-                        return target;
-                    }
+                    return target;
                 }
+            }
 
-                if (node.BlocksTaps)
-                {
-                    return null;
-                }
+            if (node.BlocksTaps)
+            {
+                return null;
             }
         }
 
@@ -166,15 +165,12 @@ public static class Pointer
     /// <summary>The back key closes one thing: the topmost live node that answers it.</summary>
     private static void Back()
     {
-        foreach (var root in Enumerable.Reverse(Run.Current.Scenes.Roots))
+        foreach (var node in TopmostFirst())
         {
-            foreach (var node in root.TopmostFirst())
+            if (node.OnBack is { } handler && !node.IsHalted)
             {
-                if (node.OnBack is { } handler && !node.IsHalted)
-                {
-                    handler();
-                    return;
-                }
+                handler();
+                return;
             }
         }
     }
@@ -200,7 +196,7 @@ public static class Pointer
     // A popup's dimmed back stops the wheel as it stops taps.
     private static IWheelTarget? WheelTargetAt(Vector2 point)
     {
-        foreach (var node in Enumerable.Reverse(Run.Current.Scenes.Roots).SelectMany(root => root.TopmostFirst()))
+        foreach (var node in TopmostFirst())
         {
             if (!node.Contains(point) || node.IsHalted)
             {
@@ -219,6 +215,39 @@ public static class Pointer
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The live nodes of every scene from the topmost down: the order in which a tap looks for its target. The list is
+    /// the pointer's own, filled anew by each call, since the hover asks for it on every step.
+    /// </summary>
+    private static List<Node> TopmostFirst()
+    {
+        var order = Now.Topmost;
+        order.Clear();
+        var roots = Run.Current.Scenes.Roots;
+        for (var i = roots.Count - 1; i >= 0; i--)
+        {
+            AddTopmostFirst(roots[i], order);
+        }
+
+        return order;
+    }
+
+    private static void AddTopmostFirst(Node node, List<Node> order)
+    {
+        if (!node.IsLive)
+        {
+            return;
+        }
+
+        var children = node.DrawOrder;
+        for (var i = children.Length - 1; i >= 0; i--)
+        {
+            AddTopmostFirst(children[i], order);
+        }
+
+        order.Add(node);
     }
 
     private static IPointerTarget? Live(IPointerTarget? target) => target is Component { IsEnabled: true } ? target : null;
@@ -246,5 +275,7 @@ public static class Pointer
         public IPointerTarget? Hovered { get; set; }
 
         public long HoveredAt { get; set; } = -1;
+
+        public List<Node> Topmost { get; } = [];
     }
 }

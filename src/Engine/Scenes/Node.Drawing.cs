@@ -82,24 +82,4 @@ public partial class Node
 
         return true;
     }
-
-    /// <summary>Live nodes under this one from the topmost down: the order in which a tap looks for its target.</summary>
-    internal IEnumerable<Node> TopmostFirst()
-    {
-        if (!IsLive)
-        {
-            yield break;
-        }
-
-        var order = DrawOrder.ToArray();
-        for (var i = order.Length - 1; i >= 0; i--)
-        {
-            foreach (var node in order[i].TopmostFirst())
-            {
-                yield return node;
-            }
-        }
-
-        yield return this;
-    }
 }

@@ -14,6 +14,10 @@ public static class Cel
     private const float DropOpacity = 0.28f;
     private const float GlossOpacity = 0.25f;
 
+    private static Recordings<SlabLook> Slabs => PerRun.Made(() => new Recordings<SlabLook>());
+
+    private static Recordings<DiscLook> Discs => PerRun.Made(() => new Recordings<DiscLook>());
+
     public static SKPath Path(Action<SKPathBuilder> draw)
     {
         using var builder = new SKPathBuilder();
@@ -67,8 +71,21 @@ public static class Cel
     /// A raised block, as a button or a chip: a drop shadow, a dark lip along the bottom, and a face lit from above
     /// with a glint at its top left. <paramref name="sunk"/> lowers the face into the lip, as a press does.
     /// </summary>
-    public static void Slab(SKCanvas canvas, SKRect box, float corner, SKColor colour, float lip = 6, bool gloss = true, float sunk = 0)
+    public static void Slab(SKCanvas canvas, SKRect box, float corner, SKColor colour, float lip = 6, bool gloss = true, float sunk = 0) =>
+        Slabs.Draw(canvas, new(box, corner, colour, lip, gloss, sunk), DrawSlab);
+
+    /// <summary>The plum bar of the top corners' counters, its ends round.</summary>
+    public static void Chip(SKCanvas canvas, SKRect box) => Slab(canvas, box, box.Height / 2, Palette.Plum, lip: 4, gloss: false);
+
+    /// <summary>A disc with its rim, as a round icon button or a badge.</summary>
+    public static void Disc(SKCanvas canvas, SKPoint centre, float radius, SKColor colour, SKColor rim) =>
+        Discs.Draw(canvas, new(centre, radius, colour, rim), DrawDisc);
+
+    public static SKPaint Fill(SKColor colour) => new() { IsAntialias = true, Color = colour };
+
+    private static void DrawSlab(SKCanvas canvas, SlabLook look)
     {
+        var (box, corner, colour, lip, gloss, sunk) = look;
         var top = box.Top + sunk;
         using var body = RoundRect(new SKRect(box.Left, top, box.Right, box.Bottom), corner);
         using (var shadow = RoundRect(new SKRect(box.Left - 1, top, box.Right + 1, box.Bottom + 2), corner))
@@ -80,7 +97,8 @@ public static class Cel
         var face = new SKRect(box.Left, top, box.Right, box.Bottom - lip);
         using var facePath = RoundRect(face, corner);
         using var paint = Fill(colour);
-        paint.Shader = SKShader.CreateLinearGradient(new(0, face.Top), new(0, face.Top + face.Height / 0.65f), [Palette.Lite(colour, gloss ? 0.3f : 0.1f), colour], SKShaderTileMode.Clamp);
+        using var light = SKShader.CreateLinearGradient(new(0, face.Top), new(0, face.Top + face.Height / 0.65f), [Palette.Lite(colour, gloss ? 0.3f : 0.1f), colour], SKShaderTileMode.Clamp);
+        paint.Shader = light;
         canvas.DrawPath(facePath, paint);
         if (gloss)
         {
@@ -88,12 +106,9 @@ public static class Cel
         }
     }
 
-    /// <summary>The plum bar of the top corners' counters, its ends round.</summary>
-    public static void Chip(SKCanvas canvas, SKRect box) => Slab(canvas, box, box.Height / 2, Palette.Plum, lip: 4, gloss: false);
-
-    /// <summary>A disc with its rim, as a round icon button or a badge.</summary>
-    public static void Disc(SKCanvas canvas, SKPoint centre, float radius, SKColor colour, SKColor rim)
+    private static void DrawDisc(SKCanvas canvas, DiscLook look)
     {
+        var (centre, radius, colour, rim) = look;
         using (var shadow = Oval(new SKRect(centre.X - radius - 3, centre.Y - radius + 5, centre.X + radius + 3, centre.Y + radius + 9)))
         {
             Drop(canvas, shadow, 0, 0.3f);
@@ -110,8 +125,6 @@ public static class Cel
         canvas.Restore();
     }
 
-    public static SKPaint Fill(SKColor colour) => new() { IsAntialias = true, Color = colour };
-
     private static void Gloss(SKCanvas canvas, SKRect face, float corner)
     {
         using var sheen = Fill(SKColors.White.WithAlpha((byte)(255 * GlossOpacity)));
@@ -125,4 +138,8 @@ public static class Cel
         });
         canvas.DrawPath(stroke, glint);
     }
+
+    private readonly record struct SlabLook(SKRect Box, float Corner, SKColor Colour, float Lip, bool Gloss, float Sunk);
+
+    private readonly record struct DiscLook(SKPoint Centre, float Radius, SKColor Colour, SKColor Rim);
 }
