@@ -4,7 +4,7 @@ using Zorvan.Game.Match.Bowling;
 using Zorvan.Game.Match.Field;
 using Zorvan.Game.Match.View;
 using Zorvan.Harness.Balance;
-using Zorvan.Tests.Audio;
+using Zorvan.Tests.Game.Audio;
 
 namespace Zorvan.Tests.Game.Match;
 

@@ -1,4 +1,4 @@
-namespace Zorvan.Tests.Audio;
+namespace Zorvan.Tests.Engine.Audio;
 
 internal static class Decoded
 {

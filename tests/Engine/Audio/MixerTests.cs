@@ -1,6 +1,6 @@
 using Serilog.Core;
 
-namespace Zorvan.Tests.Audio;
+namespace Zorvan.Tests.Engine.Audio;
 
 public sealed class MixerTests : IDisposable
 {

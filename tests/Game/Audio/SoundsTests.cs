@@ -1,6 +1,7 @@
 using System.Reflection;
+using Zorvan.Tests.Engine.Audio;
 
-namespace Zorvan.Tests.Audio;
+namespace Zorvan.Tests.Game.Audio;
 
 public class SoundsTests
 {

@@ -1,7 +1,7 @@
 using Zorvan.Game;
 using Zorvan.LocalServices;
 
-namespace Zorvan.Tests.Audio;
+namespace Zorvan.Tests.Game.Audio;
 
 public sealed class SoundManagerTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Zorvan.Engine.Drawing;
 
-namespace Zorvan.Tests.Engine;
+namespace Zorvan.Tests.Engine.Drawing;
 
 public sealed class PictureTests
 {

@@ -1,4 +1,4 @@
-namespace Zorvan.Tests.Audio;
+namespace Zorvan.Tests.Game.Audio;
 
 /// <summary>Stands for the sound device: remembers what is sounding, and every clip that was ever started, with the game time.</summary>
 internal sealed class Ear : IAudioOutput
