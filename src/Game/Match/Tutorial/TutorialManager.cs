@@ -1,7 +1,5 @@
-using SkiaSharp;
 using Zorvan.Engine.Drawing;
 using Zorvan.Engine.Tweens;
-using Zorvan.Game.Look;
 using Zorvan.Game.Services.Ads;
 
 namespace Zorvan.Game.Match.Tutorial;
@@ -33,8 +31,6 @@ public sealed class TutorialManager : Component
     public const float StreetHitWait = 2;
 
     public const string StreetObjectCoins = "+5";
-
-    private static readonly SKColor CoinsGreen = Palette.Muffler;
 
     private readonly List<Routine> _routines = [];
     private bool _streetObjectHit;
@@ -162,7 +158,7 @@ public sealed class TutorialManager : Component
 
     public void ShowExtrasHitEffect(string coin)
     {
-        (CoinsDisplay.Text, CoinsDisplay.Colour) = ($"{coin}\nVotes", CoinsGreen);
+        CoinsDisplay.Text = $"{coin}\nVotes";
         Pop(CoinsDisplay);
         Run(HideAfter(CoinsDisplay, CoinsLength));
     }

@@ -87,7 +87,7 @@ public static class TutorialScene
         var runs = Lettering.Bold("", 72, "runsDisplay");
         (runs.Position, runs.Colour, runs.Active) = (new(640, 300), Palette.Votes, false);
         var coins = Lettering.Bold("", 34, "extrasHitCoinsDisplay");
-        coins.Active = false;
+        (coins.Colour, coins.Active) = (Palette.Muffler, false);
         (manager.RunsDisplay, manager.CoinsDisplay) = (runs, coins);
 
         var pages = new Node("pages");

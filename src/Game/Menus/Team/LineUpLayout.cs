@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zorvan.Engine.Controls;
 using Zorvan.Engine.Drawing;
 using Zorvan.Game.Look;
@@ -25,6 +26,11 @@ public static class LineUpLayout
     private const float HintY = -205;
     private const float ExplanationY = -62;
     private static readonly Vector2 PopupSize = new(660, 560);
+
+    /// <summary>How a name in the line-up shows: a party's leader, the one tapped first of a swap, and the rest.</summary>
+    public static readonly SKColor Leader = new(0xFF, 0xCB, 0x2E);
+    public static readonly SKColor Chosen = new(0x6F, 0xE0, 0x5A);
+    public static readonly SKColor Plain = SKColors.White;
 
     public static Popup Build(PlayerSelectionScript lineUp)
     {

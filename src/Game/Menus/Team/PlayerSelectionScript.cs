@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Zorvan.Engine.Drawing;
 
 namespace Zorvan.Game.Menus.Team;
@@ -9,10 +8,6 @@ namespace Zorvan.Game.Menus.Team;
 /// </summary>
 public sealed class PlayerSelectionScript : Component
 {
-    public static readonly SKColor Leader = new(0xFF, 0xCB, 0x2E);
-    public static readonly SKColor Chosen = new(0x6F, 0xE0, 0x5A);
-    public static readonly SKColor Plain = SKColors.White;
-
     private string[] players2 = new string[MemberNames.Count];
     private int? selectedPlayer1;
 
@@ -157,7 +152,7 @@ public sealed class PlayerSelectionScript : Component
 
             var name = players2[i].ToUpperInvariant();
             label.Text = name;
-            label.Colour = GameConstants.PartyLeaders.Contains(name.Trim()) ? Leader : i == chosen ? Chosen : Plain;
+            label.Colour = GameConstants.PartyLeaders.Contains(name.Trim()) ? LineUpLayout.Leader : i == chosen ? LineUpLayout.Chosen : LineUpLayout.Plain;
         }
     }
 }

@@ -47,7 +47,7 @@ public static class TeamMatesLayout
             friendRows.Add(Row(id + 1, rows[i], box));
         }
 
-        var myName = new Label("", 28) { Heavy = true, Align = Align.Left, Colour = PlayerSelectionScript.Leader, Position = new(NameX, 0), Size = new(NameWidth, 40) };
+        var myName = new Label("", 28) { Heavy = true, Align = Align.Left, Colour = LineUpLayout.Leader, Position = new(NameX, 0), Size = new(NameWidth, 40) };
         var me = new Box("myName")
         {
             Size = new(RowWidth, RowHeight),
