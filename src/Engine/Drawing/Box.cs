@@ -23,6 +23,8 @@ public class Box : Node
 
     public float OutlineWidth { get; set; }
 
+    protected override int Looks => HashCode.Combine(Bounds, Fill, FillBottom, Corner, Outline, OutlineWidth);
+
     protected override void Draw(SKCanvas canvas)
     {
         // The paint and the gradient are kept from frame to frame, so that drawing makes no garbage.

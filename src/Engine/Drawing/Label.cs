@@ -22,7 +22,7 @@ public partial class Label : Node
 
     private string _text = "";
     private Layout? _layout;
-    private (Looks Looks, SKPicture Picture)? _drawn;
+    private (Appearance Looks, SKPicture Picture)? _drawn;
 
     public Label(string text = "", float fontSize = 24, string name = "")
         : base(name) => (Text, FontSize) = (text, fontSize);
@@ -91,7 +91,7 @@ public partial class Label : Node
 
         // Laying out and shaping text makes garbage; a label that has not changed plays back what it drew last time.
         var layout = Arrange();
-        var looks = new Looks(layout, Bounds, Colour, OutlineColour, OutlineWidth, Shadow, ShadowColour, Align);
+        var looks = Appearing(layout);
         if (_drawn is not { } drawn || drawn.Looks != looks)
         {
             _drawn?.Picture.Dispose();
@@ -100,6 +100,10 @@ public partial class Label : Node
 
         canvas.DrawPicture(drawn.Picture);
     }
+
+    protected override int Looks => _text.Length == 0 ? 0 : Appearing(Arrange()).GetHashCode();
+
+    private Appearance Appearing(Layout layout) => new(layout, Bounds, Colour, OutlineColour, OutlineWidth, Shadow, ShadowColour, Align);
 
     private SKPicture Record(Layout layout)
     {
@@ -281,7 +285,7 @@ public partial class Label : Node
     private readonly record struct Run(string Text, SKColor? Colour);
 
     // Everything that decides what a label draws; a new layout is a new object.
-    private readonly record struct Looks(Layout Layout, SKRect Box, SKColor Colour, SKColor? Outline, float OutlineWidth, float Shadow, SKColor ShadowColour, Align Align);
+    private readonly record struct Appearance(Layout Layout, SKRect Box, SKColor Colour, SKColor? Outline, float OutlineWidth, float Shadow, SKColor ShadowColour, Align Align);
 
     private sealed record Layout(Vector2 Box, float Requested, float FontSize, List<List<Run>> Lines);
 }

@@ -17,7 +17,10 @@ public static class Picture
 
     private static Vector2 Offset => new((Pixels.Width - Screen.Width * Scale) / 2, (Pixels.Height - Screen.Height * Scale) / 2);
 
-    public static void Draw(SKCanvas canvas, SKSizeI pixels)
+    /// <summary>Draws a frame of the window, keeping what stands still from frame to frame.</summary>
+    public static void Draw(SKCanvas canvas, SKSizeI pixels) => Draw(canvas, pixels, PerRun.Made(() => new Stills()));
+
+    private static void Draw(SKCanvas canvas, SKSizeI pixels, Stills? stills)
     {
         Pixels = pixels;
         canvas.Clear(Bars);
@@ -25,9 +28,16 @@ public static class Picture
         canvas.Translate(Offset.X, Offset.Y);
         canvas.Scale(Scale);
         canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
-        foreach (var root in Run.Current.Scenes.Roots)
+        if (stills is not null)
         {
-            root.Paint(canvas);
+            stills.Paint(canvas, Run.Current.Scenes.Roots);
+        }
+        else
+        {
+            foreach (var root in Run.Current.Scenes.Roots)
+            {
+                root.Paint(canvas);
+            }
         }
 
         canvas.RestoreToCount(restore);
@@ -36,13 +46,13 @@ public static class Picture
     /// <summary>From a pixel of the surface to design units.</summary>
     public static Vector2 ToDesign(Vector2 pixel) => (pixel - Offset) / Scale;
 
-    /// <summary>The current frame as a PNG, drawn on the CPU at the design size.</summary>
+    /// <summary>The current frame as a PNG, drawn whole on the CPU at the design size.</summary>
     public static byte[] Snapshot(float scale = 1)
     {
         var size = new SKSizeI((int)(Screen.Width * scale), (int)(Screen.Height * scale));
         var kept = Pixels;
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-        Draw(surface.Canvas, size);
+        Draw(surface.Canvas, size, null);
         Pixels = kept;
         using var image = surface.Snapshot();
         return image.Encode(SKEncodedImageFormat.Png, 100).ToArray();

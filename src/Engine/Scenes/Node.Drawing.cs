@@ -1,9 +1,14 @@
+using System.Collections.Concurrent;
+using System.Reflection;
 using SkiaSharp;
 
 namespace Zorvan.Engine.Scenes;
 
 public partial class Node
 {
+    // Whether a kind of node draws anything by itself, and whether its Looks tell all that its Draw reads.
+    private static readonly ConcurrentDictionary<Type, (bool Draws, bool Told)> Kinds = [];
+
     private SKPaint? _layerPaint;
 
     /// <summary>A tap in the node's box goes no further down: the dimmed back of a popup.</summary>
@@ -18,8 +23,34 @@ public partial class Node
     /// <summary>The opacity that <see cref="Draw"/> must apply itself: below 1 only for a node that <see cref="FadesItself"/>.</summary>
     protected float DrawnOpacity { get; private set; } = 1;
 
+    /// <summary>
+    /// A digest of everything that <see cref="Draw"/> reads, apart from the node's place and opacity: while it stays the
+    /// same, a picture of the node can be kept from frame to frame. A class that overrides <see cref="Draw"/> and not this
+    /// is drawn afresh on every frame.
+    /// </summary>
+    protected virtual int Looks => 0;
+
+    /// <summary>What the picture kept from frame to frame knows of this node: its last digest and since when it has held.</summary>
+    internal (int Digest, long Frame, long Since) Kept { get; set; }
+
+    internal int LooksNow => Looks;
+
+    internal bool DrawsItself => Kind(GetType()).Draws;
+
+    internal bool TellsLooks => Kind(GetType()).Told;
+
+    /// <summary>Whether the node draws through a layer of its own or clips: then it and its children are drawn as one.</summary>
+    internal bool IsGroup => ClipsChildren || (Opacity < 1 && !(FadesItself && !HasLiveChild()));
+
     /// <summary>Drawn in the node's own space, centred on its origin, before its children.</summary>
     protected virtual void Draw(SKCanvas canvas) { }
+
+    /// <summary>Draws what the node draws by itself, on a canvas already in its space: a node that is no group.</summary>
+    internal void DrawAlone(SKCanvas canvas)
+    {
+        DrawnOpacity = Opacity < 1 ? Opacity : 1;
+        Draw(canvas);
+    }
 
     /// <summary>Draws the node and its live children, farthest first.</summary>
     internal void Paint(SKCanvas canvas)
@@ -55,6 +86,14 @@ public partial class Node
 
         canvas.RestoreToCount(restore);
     }
+
+    private static (bool Draws, bool Told) Kind(Type type) => Kinds.GetOrAdd(type, static type =>
+    {
+        const BindingFlags Own = BindingFlags.Instance | BindingFlags.NonPublic;
+        var draw = type.GetMethod(nameof(Draw), Own, [typeof(SKCanvas)])!.DeclaringType!;
+        var looks = type.GetProperty(nameof(Looks), Own)!.DeclaringType!;
+        return (draw != typeof(Node), looks == draw || looks.IsSubclassOf(draw));
+    });
 
     private bool HasLiveChild()
     {

@@ -30,6 +30,8 @@ public sealed class Badge : Node
         }
     }
 
+    protected override int Looks => Bounds.GetHashCode();
+
     protected override void Draw(SKCanvas canvas)
     {
         using var disc = Cel.Circle(SKPoint.Empty, Radius);

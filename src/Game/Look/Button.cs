@@ -49,6 +49,8 @@ public class Button : Node
         }
     }
 
+    protected override int Looks => HashCode.Combine(Bounds, Colour, Interactable, _clickable.IsHovered, _sunk);
+
     protected override void Draw(SKCanvas canvas)
     {
         var colour = !Interactable ? Palette.Locked : _clickable.IsHovered ? Palette.Mix(Colour, SKColors.White, HoverLight) : Colour;

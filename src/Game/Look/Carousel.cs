@@ -109,6 +109,8 @@ public sealed class Carousel : Node
     {
         public bool Lit { get; set; }
 
+        protected override int Looks => Lit.GetHashCode();
+
         protected override void Draw(SKCanvas canvas)
         {
             using var disc = Cel.Circle(SKPoint.Empty, DotRadius - 1);

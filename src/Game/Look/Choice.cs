@@ -23,6 +23,8 @@ public sealed class Choice : Node
 
     public Dropdown Dropdown { get; }
 
+    protected override int Looks => HashCode.Combine(Bounds, Dropdown.IsOpen);
+
     protected override void Draw(SKCanvas canvas) => Well.Draw(canvas, Bounds, Dropdown.IsOpen);
 
     private static Node List(Dropdown dropdown)

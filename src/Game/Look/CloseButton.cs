@@ -22,6 +22,8 @@ public sealed class CloseButton : Node
         _clickable = Attach(new Clickable { Clicked = close });
     }
 
+    protected override int Looks => HashCode.Combine(_clickable.IsPressed, _clickable.IsHovered);
+
     protected override void Draw(SKCanvas canvas)
     {
         var sunk = _clickable.IsPressed ? 2 : 0;

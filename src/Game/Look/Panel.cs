@@ -13,6 +13,8 @@ public class Panel : Node
 
     public SKColor Colour { get; set; } = Palette.Cream;
 
+    protected override int Looks => HashCode.Combine(Bounds, Colour);
+
     protected override void Draw(SKCanvas canvas)
     {
         var box = Bounds;

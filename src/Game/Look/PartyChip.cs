@@ -37,5 +37,7 @@ public sealed class PartyChip : Node
     /// <summary>The art of a party's rosette.</summary>
     public static string Rosette(Parties party) => $"rosettes/{party.ToString().ToLowerInvariant()}";
 
+    protected override int Looks => Bounds.GetHashCode();
+
     protected override void Draw(SKCanvas canvas) => Cel.Chip(canvas, Bounds);
 }

@@ -92,6 +92,8 @@ public class Popup : Node
         });
     }
 
+    protected override int Looks => HashCode.Combine(Bounds, _dim);
+
     protected override void Draw(SKCanvas canvas)
     {
         using var paint = Cel.Fill(Palette.Night.WithAlpha((byte)(DimAlpha * _dim)));

@@ -29,6 +29,8 @@ public sealed class Ribbon : Node
 
     public Label Title { get; }
 
+    protected override int Looks => HashCode.Combine(Bounds, Colour);
+
     protected override void Draw(SKCanvas canvas)
     {
         var box = Bounds;

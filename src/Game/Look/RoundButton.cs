@@ -46,6 +46,8 @@ public sealed class RoundButton : Node
 
     public Action? Clicked { get; set; }
 
+    protected override int Looks => HashCode.Combine(Colour, _clickable.IsHovered, _face.Y);
+
     protected override void Draw(SKCanvas canvas)
     {
         var colour = _clickable.IsHovered ? Palette.Mix(Colour, SKColors.White, 0.12f) : Colour;

@@ -30,6 +30,8 @@ public sealed class ScrollList : Node
 
     private sealed class ThumbBar : Node
     {
+        protected override int Looks => Bounds.GetHashCode();
+
         protected override void Draw(SKCanvas canvas)
         {
             using var paint = Cel.Fill(Palette.Plum.WithAlpha(180));

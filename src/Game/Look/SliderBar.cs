@@ -21,6 +21,8 @@ public sealed class SliderBar : Node
 
     public Slider Slider { get; }
 
+    protected override int Looks => Bounds.GetHashCode();
+
     protected override void Draw(SKCanvas canvas)
     {
         using var track = Cel.RoundRect(new SKRect(Bounds.Left, -TrackHeight / 2, Bounds.Right, TrackHeight / 2), TrackHeight / 2);
@@ -29,6 +31,8 @@ public sealed class SliderBar : Node
 
     private sealed class Bar(SKColor colour) : Node
     {
+        protected override int Looks => Bounds.GetHashCode();
+
         protected override void Draw(SKCanvas canvas)
         {
             if (Size.X > 1)
@@ -41,6 +45,8 @@ public sealed class SliderBar : Node
 
     private sealed class Knob : Node
     {
+        protected override int Looks => 0;
+
         protected override void Draw(SKCanvas canvas)
         {
             using var disc = Cel.Circle(SKPoint.Empty, KnobRadius);

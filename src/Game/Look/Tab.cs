@@ -37,6 +37,8 @@ public sealed class Tab : Node
         _label.Y = Toggle.IsOn ? -Raise / 2 : 1;
     }
 
+    protected override int Looks => HashCode.Combine(Bounds, Toggle.IsOn);
+
     protected override void Draw(SKCanvas canvas)
     {
         // Its bottom edge lies on the panel's top edge. The tab that is on covers the panel's outline there, so the two are one.

@@ -33,6 +33,8 @@ public sealed class TableRow : Node
 
     public bool Mine { get; }
 
+    protected override int Looks => HashCode.Combine(Bounds, Mine);
+
     protected override void Draw(SKCanvas canvas)
     {
         using var row = Cel.RoundRect(Bounds, Corner);

@@ -23,5 +23,7 @@ public sealed class TextBox : Node
 
     public TextField Field { get; }
 
+    protected override int Looks => HashCode.Combine(Bounds, Field.IsFocused);
+
     protected override void Draw(SKCanvas canvas) => Well.Draw(canvas, Bounds, Field.IsFocused);
 }

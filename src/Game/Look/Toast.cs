@@ -48,6 +48,8 @@ public sealed class Toast : Node
         }
     }
 
+    protected override int Looks => Bounds.GetHashCode();
+
     protected override void Draw(SKCanvas canvas)
     {
         using var pill = Cel.RoundRect(Bounds, 26);

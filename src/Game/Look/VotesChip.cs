@@ -42,6 +42,8 @@ public sealed class VotesChip : Node
         this.Value(nameof(Votes), from, votes, RollSeconds, shown => Show((long)MathF.Round(shown)), Ease.CubicOut);
     }
 
+    protected override int Looks => Bounds.GetHashCode();
+
     protected override void Draw(SKCanvas canvas) => Cel.Chip(canvas, Bounds);
 
     private void Show(long votes) => _number.Text = votes.ToString(CultureInfo.InvariantCulture);

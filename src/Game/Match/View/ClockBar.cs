@@ -6,6 +6,8 @@ namespace Zorvan.Game.Match.View;
 /// <summary>The revive offer's clock: a sunken plum track whose red fill runs out from the right.</summary>
 public sealed class ClockBar(Func<float> fill) : Node("Clock")
 {
+    protected override int Looks => HashCode.Combine(Bounds, Math.Clamp(fill(), 0, 1));
+
     protected override void Draw(SKCanvas canvas)
     {
         var box = Bounds;

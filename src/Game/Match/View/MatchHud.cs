@@ -108,6 +108,8 @@ public static class MatchHud
 
         private static Parties Party => GameConstants.PartySelected == Parties.NotSelected ? Parties.Kamal : GameConstants.PartySelected;
 
+        protected override int Looks => HashCode.Combine(Bounds, Party);
+
         protected override void Draw(SKCanvas canvas)
         {
             var left = Bounds.Left + Inset;

@@ -182,6 +182,8 @@ public static class HubLayout
     /// <summary>A speech bubble with its tail to the leader below it.</summary>
     private sealed class Bubble : Node
     {
+        protected override int Looks => Bounds.GetHashCode();
+
         protected override void Draw(SKCanvas canvas)
         {
             var box = Bounds;
@@ -201,6 +203,8 @@ public static class HubLayout
     /// <summary>A card in its party's colour with a lighter middle.</summary>
     private sealed class CardBack(SKColor colour) : Node
     {
+        protected override int Looks => Bounds.GetHashCode();
+
         protected override void Draw(SKCanvas canvas)
         {
             using var card = Cel.RoundRect(Bounds, 22);

@@ -177,6 +177,8 @@ public static class StreetLayout
     /// <summary>One rung of the ladder: cream, or gold when a loss falls back to it.</summary>
     private sealed class Rung(bool checkpoint) : Node
     {
+        protected override int Looks => Bounds.GetHashCode();
+
         protected override void Draw(SKCanvas canvas)
         {
             using var card = Cel.RoundRect(Bounds, 18);
@@ -188,6 +190,8 @@ public static class StreetLayout
     /// <summary>A bet choice, lit while it is the one chosen.</summary>
     private sealed class BetChip(int choice, BettingScreenScript bets) : Node
     {
+        protected override int Looks => HashCode.Combine(Bounds, bets.IsOn(choice), bets.Tappable);
+
         protected override void Draw(SKCanvas canvas)
         {
             using var card = Cel.RoundRect(Bounds, 20);

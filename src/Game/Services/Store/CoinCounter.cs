@@ -21,6 +21,8 @@ public sealed class CoinCounter : Node
         Attach(new CoinUIScript(count));
     }
 
+    protected override int Looks => Bounds.GetHashCode();
+
     protected override void Draw(SKCanvas canvas)
     {
         using var pill = Cel.RoundRect(Bounds, Height / 2);

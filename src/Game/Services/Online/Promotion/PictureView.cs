@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Zorvan.Engine.Drawing;
 
@@ -7,6 +8,8 @@ namespace Zorvan.Game.Services.Online.Promotion;
 public sealed class PictureView(string art = "", string name = "") : Sprite(art, name)
 {
     public SKImage? Image { get; set; }
+
+    protected override int Looks => HashCode.Combine(base.Looks, RuntimeHelpers.GetHashCode(Image));
 
     protected override void Draw(SKCanvas canvas)
     {

@@ -1,0 +1,98 @@
+using SkiaSharp;
+using Zorvan.Engine.Drawing;
+
+namespace Zorvan.Tests.Engine.Drawing;
+
+public sealed class StillsTests
+{
+    [Fact]
+    public void KeptImagesShowTheSamePictureAsDrawingEverything()
+    {
+        var art = new Art();
+        using var run = new Run(new Machine { Files = new MemoryFiles(), Art = art, Lockstep = true });
+        var moving = new Box { Position = new(200, 300), Size = new(120, 120), Fill = SKColors.OrangeRed, Corner = 20 };
+        var recoloured = new Box { Position = new(640, 600), Size = new(400, 100), Fill = SKColor.Parse("#43245E"), Corner = 24, OutlineWidth = 3, Outline = SKColors.Black };
+        var unknown = new Unknown { Position = new(1000, 150), Size = new(80, 80) };
+        var counted = new Counted { Position = new(500, 150), Size = new(60, 60) };
+        var text = new Label("Votes", 40) { Position = new(640, 600), OutlineColour = SKColor.Parse("#3A1E14"), Shadow = 3 };
+        Stage.Define(new Scene("Look", () => new Node
+        {
+            Children =
+            [
+                new Sprite("grounds/ground1") { Position = Screen.Centre, Size = Screen.Size },
+                new Box { Position = new(300, 200), Size = new(300, 200), Fill = SKColors.Teal.WithAlpha(200), Corner = 30 },
+                counted,
+                moving,
+                new Node { Position = new(900, 300), Opacity = 0.5f, Children = [new Box { Size = new(200, 200), Fill = SKColors.White }, new Label("Faded", 30)] },
+                unknown,
+                recoloured,
+                text,
+            ],
+        }));
+        Stage.Load("Look");
+        run.Step();
+        art.WaitForAll();
+
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        for (var frame = 0; frame < 40; frame++)
+        {
+            moving.X = frame < 20 ? 200 + frame * 7 : moving.X;
+            unknown.Colour = frame / 15 % 2 == 0 ? SKColors.Red : SKColors.Blue;
+            if (frame == 30)
+            {
+                (recoloured.Fill, text.Text) = (SKColors.Gold, "More votes");
+            }
+
+            Picture.Draw(surface.Canvas, new SKSizeI(Screen.Width, Screen.Height));
+            using var kept = surface.Snapshot();
+            using var whole = SKBitmap.Decode(Picture.Snapshot());
+            Assert.True(Differs(kept, whole) <= 4, $"frame {frame} differs by {Differs(kept, whole)}");
+        }
+
+        // Each frame's whole picture draws it once; the window's frames only until it has stood still a while.
+        Assert.InRange(counted.Draws - 40, 1, 20);
+    }
+
+    // The largest difference in any channel of any pixel.
+    private static int Differs(SKImage image, SKBitmap other)
+    {
+        using var mine = SKBitmap.FromImage(image);
+        var most = 0;
+        for (var y = 0; y < mine.Height; y += 2)
+        {
+            for (var x = 0; x < mine.Width; x += 2)
+            {
+                var (a, b) = (mine.GetPixel(x, y), other.GetPixel(x, y));
+                most = Math.Max(most, Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))));
+            }
+        }
+
+        return most;
+    }
+
+    private sealed class Counted : Node
+    {
+        public int Draws { get; private set; }
+
+        protected override int Looks => 0;
+
+        protected override void Draw(SKCanvas canvas)
+        {
+            Draws++;
+            using var paint = new SKPaint { Color = SKColors.Green };
+            canvas.DrawOval(Bounds, paint);
+        }
+    }
+
+    // A node that draws without telling what it reads, so that it is drawn afresh on each frame.
+    private sealed class Unknown : Node
+    {
+        public SKColor Colour { get; set; }
+
+        protected override void Draw(SKCanvas canvas)
+        {
+            using var paint = new SKPaint { Color = Colour };
+            canvas.DrawRect(Bounds, paint);
+        }
+    }
+}
