@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Zorvan.Engine.Drawing;
 using Zorvan.Game.Look;
 
@@ -7,12 +6,9 @@ namespace Zorvan.Game.Tournaments.Party;
 /// <summary>The tournament screen: every fixture with its result, the points table, and the player's next match.</summary>
 public sealed class TourneyUIScript : Component
 {
-    public const float RowHeight = 46;
-    public const float RowWidth = 630;
     public const string Umpire = "umpire";
 
     private const float SnapBelow = 25;
-    private static readonly SKColor Stripe = Palette.Mix(Palette.Plum, SKColors.White, 0.08f);
 
     public required Label Title { get; init; }
 
@@ -69,36 +65,18 @@ public sealed class TourneyUIScript : Component
             foreach (var (match, fixture) in fixtures.Index())
             {
                 var isCurrent = stage == Current.currentStage && match == Current.currentMatch;
-                current = isCurrent ? n * RowHeight : current;
-                list.Add(FixtureRow(++n, Current.stageNames.ElementAtOrDefault(stage) ?? "", fixture, isCurrent));
+                current = isCurrent ? n * TourneyRows.RowHeight : current;
+                var winner = fixture.winnerIndex == Fixture.Unplayed ? "TBD" : Current.teams[fixture.winnerIndex].TeamName.UserFirendlyPartyName();
+                list.Add(TourneyRows.Fixture(++n, Current.stageNames.ElementAtOrDefault(stage) ?? "", fixture, winner, isCurrent));
             }
         }
 
-        Fixtures.ContentHeight = n * RowHeight;
+        Fixtures.ContentHeight = n * TourneyRows.RowHeight;
         Fixtures.ToTop();
         if (current is { } y)
         {
             Fixtures.Show(y, SnapBelow);
         }
-    }
-
-    private Node FixtureRow(int number, string stage, Fixture fixture, bool isCurrent)
-    {
-        var winner = fixture.winnerIndex == Fixture.Unplayed ? "TBD" : Current.teams[fixture.winnerIndex].TeamName.UserFirendlyPartyName();
-        return new Node($"fixture{number}")
-        {
-            Y = (number - 0.5f) * RowHeight,
-            Children =
-            [
-                new Box { Size = new(RowWidth, RowHeight - 4), Corner = 10, Fill = number % 2 == 0 ? Stripe : Palette.Plum,
-                    Outline = Palette.Votes, OutlineWidth = isCurrent ? 3 : 0 },
-                new Label($"{number}", 22, "num") { X = -292, Colour = Palette.Haze },
-                new Label($"{fixture.team1Name.UserFirendlyPartyName()} <color=#FFEB04>vs</color> {fixture.team2Name.UserFirendlyPartyName()}", 22, "TeamvsTeam")
-                    { X = -75, Size = new(380, RowHeight - 6) },
-                new Label(stage, 20, "stage") { X = 155, Size = new(80, RowHeight - 6), Colour = Palette.Haze },
-                new Label(winner, 20, "Winner") { X = 255, Size = new(120, RowHeight - 6), Colour = fixture.winnerIndex == 0 ? Palette.Votes : SKColors.White },
-            ],
-        };
     }
 
     private void UpdatePointsTable()
@@ -107,24 +85,10 @@ public sealed class TourneyUIScript : Component
         table.DestroyChildren();
         foreach (var (i, line) in Standings.Table(Current).Index())
         {
-            var team = line.Team;
-            var colour = team == Current.teams[0] ? Palette.Votes : SKColors.White;
-            string[] cells = team is null ? ["P", "W", "L", "Pts"]
-                : [$"{team.TeamMatches}", $"{team.teamMatchesWon}", $"{team.teamMatchesLost}", $"{team.TeamPoints}"];
-            table.Add(new Node(team is null ? "header" : "points")
-            {
-                Y = (i + 0.5f) * RowHeight,
-                Children =
-                [
-                    new Box { Size = new(RowWidth, RowHeight - 4), Corner = 10, Fill = team is null ? Palette.Teal : i % 2 == 0 ? Stripe : Palette.Plum },
-                    new Label(team is null ? line.Text : line.Text.UserFirendlyPartyName(), 22, "Team")
-                        { X = -140, Size = new(320, RowHeight - 6), Align = Align.Left, Heavy = team is null, Colour = colour },
-                    .. cells.Select((cell, column) => new Label(cell, 22) { X = 70 + 72 * column, Heavy = team is null, Colour = colour }),
-                ],
-            });
+            table.Add(TourneyRows.Points(i, line.Text, line.Team, line.Team == Current.teams[0]));
         }
 
-        Points.ContentHeight = table.Children.Count * RowHeight;
+        Points.ContentHeight = table.Children.Count * TourneyRows.RowHeight;
         Points.ToTop();
     }
 
@@ -159,6 +123,6 @@ public sealed class TourneyUIScript : Component
     private void ShowTab(bool fixtures)
     {
         (Fixtures.Node.Active, Points.Node.Active) = (fixtures, !fixtures);
-        (FixturesTab.Colour, PointsTab.Colour) = fixtures ? (Palette.Primary, Palette.Secondary) : (Palette.Secondary, Palette.Primary);
+        TourneyRows.MarkTabs(fixtures ? FixturesTab : PointsTab, fixtures ? PointsTab : FixturesTab);
     }
 }
