@@ -3,7 +3,6 @@ using Zorvan.Engine.Controls;
 using Zorvan.Engine.Drawing;
 using Zorvan.Game.Look;
 using Zorvan.Game.Menus;
-using Zorvan.Game.Menus.Results;
 
 namespace Zorvan.Game.Services.Store;
 
@@ -11,15 +10,6 @@ namespace Zorvan.Game.Services.Store;
 internal static class StoreTabsLayout
 {
     private static readonly string[] PackArt = ["rewards/rematch-small", "rewards/rematch-small", "rewards/rematch-medium", "rewards/rematch-medium", "rewards/rematch-large"];
-
-    /// <summary>The shelf's buy button; with too few coins the store shows its popup of missing votes.</summary>
-    public static void rematchHandler(int pack)
-    {
-        if (!EndScreenRematchScript.BuyPack(pack))
-        {
-            EventBus.Broadcast(MessengerTerms.STORE_NO_COIN, StoreTabs.Coin);
-        }
-    }
 
     public static Node CoinTab()
     {
@@ -70,7 +60,7 @@ internal static class StoreTabsLayout
                     Lettering.Quiet("rematches", 20).At(0, 34),
                     new Sprite("icons/coin") { Position = new(-44, 64), Size = new(30, 30) },
                     Lettering.Ink(DynamicStoreConstants.RematchCoins(pack).ToString(CultureInfo.InvariantCulture), 22).At(14, 64),
-                    new Button($"rematchHandler({pack})", "Buy", 130, 24) { Y = 116, Clicked = () => rematchHandler(pack) },
+                    new Button($"rematchHandler({pack})", "Buy", 130, 24) { Y = 116, Clicked = () => RematchScreenUIScript.rematchHandler(pack) },
                 ],
             });
         }
