@@ -163,16 +163,17 @@ public static class TournamentScreens
         }
     }
 
-    private static Scroller Viewport(string name)
+    private static ScrollArea Viewport(string name)
     {
+        var content = new Node($"{name}Content") { Children = [new Node($"{name}Rows")] };
         var viewport = new Node(name)
         {
             Position = new(475, 468),
             Size = TableBox,
             ClipsChildren = true,
-            Children = [new Node($"{name}Content")],
+            Children = [content],
         };
-        return viewport.Attach(new Scroller());
+        return viewport.Attach(new ScrollArea { Content = content, Inertia = false });
     }
 
     private static KnockoutScript BuildKnockout()

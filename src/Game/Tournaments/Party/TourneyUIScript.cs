@@ -1,3 +1,4 @@
+using Zorvan.Engine.Controls;
 using Zorvan.Engine.Drawing;
 using Zorvan.Game.Look;
 
@@ -12,9 +13,9 @@ public sealed class TourneyUIScript : Component
 
     public required Label Title { get; init; }
 
-    public required Scroller Fixtures { get; init; }
+    public required ScrollArea Fixtures { get; init; }
 
-    public required Scroller Points { get; init; }
+    public required ScrollArea Points { get; init; }
 
     public required Button FixturesTab { get; init; }
 
@@ -56,7 +57,7 @@ public sealed class TourneyUIScript : Component
 
     private void UpdateFixturesTable()
     {
-        var list = Fixtures.Node.Children[0];
+        var list = Fixtures.Content.Children[0];
         list.DestroyChildren();
         var n = 0;
         float? current = null;
@@ -71,25 +72,28 @@ public sealed class TourneyUIScript : Component
             }
         }
 
-        Fixtures.ContentHeight = n * TourneyRows.RowHeight;
-        Fixtures.ToTop();
-        if (current is { } y)
-        {
-            Fixtures.Show(y, SnapBelow);
-        }
+        Fit(Fixtures, n, current is { } y ? y - SnapBelow : 0);
     }
 
     private void UpdatePointsTable()
     {
-        var table = Points.Node.Children[0];
+        var table = Points.Content.Children[0];
         table.DestroyChildren();
         foreach (var (i, line) in Standings.Table(Current).Index())
         {
             table.Add(TourneyRows.Points(i, line.Text, line.Team, line.Team == Current.teams[0]));
         }
 
-        Points.ContentHeight = table.Children.Count * TourneyRows.RowHeight;
-        Points.ToTop();
+        Fit(Points, table.Children.Count, 0);
+    }
+
+    // The rows hang from the top of the area's content, which is made as tall as they are, and the view goes this far down it.
+    private static void Fit(ScrollArea area, int rows, float offset)
+    {
+        var height = rows * TourneyRows.RowHeight;
+        area.Content.Size = new(TourneyRows.RowWidth, height);
+        area.Content.Children[0].Y = -height / 2;
+        area.Offset = new(0, offset);
     }
 
     private void UpdateNextMatch()
