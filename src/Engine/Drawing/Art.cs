@@ -111,7 +111,7 @@ public sealed class Art : IArtLoader
             _drawnAt.TryAdd(name, now);
         }
 
-        var tasks = names.Select(Request).ToList();
+        var tasks = names.Select(name => _images.GetOrAdd(name, key => Start(key, _scale, settles: true))).ToList();
         return () => tasks.TrueForAll(task => task.IsCompleted);
     }
 
@@ -122,7 +122,7 @@ public sealed class Art : IArtLoader
     public static SKPicture? Vector(string name) => Parsed.GetOrAdd(name, key => new(() => Parse(key))).Value;
 
     // Asked for by every sprite on every frame, so its factory is made once rather than on each call.
-    private Task<SKImage?> Request(string name) => _images.GetOrAdd(name, _startRasterising ??= key => Start(key, _scale));
+    private Task<SKImage?> Request(string name) => _images.GetOrAdd(name, _startRasterising ??= key => Start(key, _scale, settles: false));
 
     /// <summary>Frees the images that no loaded scene asked for and that have not been drawn lately, so that a scene's art goes with it.</summary>
     private void Sweep()
@@ -137,7 +137,7 @@ public sealed class Art : IArtLoader
         _kept.RemoveAll(scene => scene.Root.IsDestroyed);
         foreach (var (name, drawn) in _drawnAt)
         {
-            if (now - drawn > UnusedMilliseconds && !_kept.Exists(scene => scene.Names.Contains(name))
+            if (now - drawn > UnusedMilliseconds && !IsKept(name)
                 && _images.TryGetValue(name, out var task) && task.IsCompleted && _images.TryRemove(name, out _))
             {
                 _drawnAt.Remove(name);
@@ -147,6 +147,20 @@ public sealed class Art : IArtLoader
                 }
             }
         }
+    }
+
+    // A loop rather than a lambda, which would be made anew for each name of each sweep.
+    private bool IsKept(string name)
+    {
+        foreach (var (_, names) in _kept)
+        {
+            if (names.Contains(name))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void FollowScale()
@@ -171,13 +185,21 @@ public sealed class Art : IArtLoader
                 _before[name] = previous;
             }
 
-            _images[name] = Start(name, scale);
+            _images[name] = Start(name, scale, settles: true);
         }
     }
 
-    private static Task<SKImage?> Start(string name, float scale)
+    /// <param name="settles">
+    /// For the art that a scene or a new size asks for at once. Art first drawn while a scene plays, as a new batsman's, is
+    /// left to the collector's own pace, so that no full collection falls in play.
+    /// </param>
+    private static Task<SKImage?> Start(string name, float scale, bool settles)
     {
-        Interlocked.Increment(ref _drawing);
+        if (settles)
+        {
+            Interlocked.Increment(ref _drawing);
+        }
+
         return Task.Factory.StartNew(() =>
         {
             try
@@ -186,7 +208,10 @@ public sealed class Art : IArtLoader
             }
             finally
             {
-                Settle();
+                if (settles)
+                {
+                    Settle();
+                }
             }
         }, CancellationToken.None, TaskCreationOptions.None, Drawers);
     }

@@ -91,7 +91,18 @@ public partial class Node(string name = "")
     public void DestroyChildren() => _children.ToList().ForEach(child => child.Destroy());
 
     public T? Get<T>()
-        where T : Component => _components.OfType<T>().FirstOrDefault();
+        where T : Component
+    {
+        foreach (var component in _components)
+        {
+            if (component is T found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
 
     public Node? Find(string name) => Tree().FirstOrDefault(node => node.Name == name);
 

@@ -9,7 +9,7 @@ public static class Stage
     public static IEnumerable<string> Loaded => Scenes.Loaded.Select(scene => scene.Name);
 
     /// <summary>The scene that the others were loaded on top of.</summary>
-    public static string Current => Loaded.FirstOrDefault("");
+    public static string Current => Scenes.Roots[0] == Scenes.Kept ? "" : Scenes.Roots[0].Name;
 
     /// <summary>Drawn above every scene and every kept node, and never halted: the place of alerts and ads.</summary>
     public static Node Overlay => Scenes.Overlay;

@@ -42,6 +42,20 @@ public sealed class OpponentTeamManager : Component
 
     public bool IsRunning => _timer?.IsRunning ?? false;
 
+    /// <summary>The fielder on the field at a placement, 1 to 8. Asked on every step of a catch's flight, so it walks the field itself.</summary>
+    public Fielder? FielderAt(int position)
+    {
+        foreach (var fielder in fielders)
+        {
+            if (fielder.Node.IsLive && (int)fielder.fielderPos + 1 == position)
+            {
+                return fielder;
+            }
+        }
+
+        return null;
+    }
+
     protected override void OnStart()
     {
         GameConstants.GetEquipment();

@@ -14,7 +14,7 @@ public sealed class BallLook(Func<Vector3?> place, Func<bool> trailing) : Compon
     private const int TrailLength = 7;
     private const float FlashLength = 0.22f;
 
-    private readonly Queue<Vector3> _past = new();
+    private readonly List<Vector3> _past = new(TrailLength + 1);
 
     public Sprite Ball { get; set; } = null!;
 
@@ -70,21 +70,20 @@ public sealed class BallLook(Func<Vector3?> place, Func<bool> trailing) : Compon
         Shadow.Opacity = Math.Clamp(1 - ball.Y / 6, 0.25f, 0.8f);
         Shadow.Depth = 1;
         Node.Depth = ball.Z - 0.3f;
-        _past.Enqueue(ball);
-        while (_past.Count > TrailLength)
+        _past.Add(ball);
+        if (_past.Count > TrailLength)
         {
-            _past.Dequeue();
+            _past.RemoveAt(0);
         }
 
         var show = trailing();
-        var points = _past.ToArray();
         for (var i = 0; i < Trail.Length; i++)
         {
             var ghost = Trail[i];
-            ghost.Active = show && i < points.Length - 1;
+            ghost.Active = show && i < _past.Count - 1;
             if (ghost.Active)
             {
-                Projection.Place(ghost, points[i], 60 / ApparentSize * (1.6f - i * 0.08f));
+                Projection.Place(ghost, _past[i], 60 / ApparentSize * (1.6f - i * 0.08f));
                 ghost.Opacity = 0.12f + 0.07f * i;
             }
         }

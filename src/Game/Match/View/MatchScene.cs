@@ -46,7 +46,7 @@ public static class MatchScene
         }
 
         shot.Extras = [.. standing.Concat(crossing).Select(pair => pair.Extra)];
-        shot.catcherHands = position => oppTeam.fielders.FirstOrDefault(fielder => fielder.Node.IsLive && (int)fielder.fielderPos + 1 == position)?.Node.Get<FigureLook>()?.Hands();
+        shot.catcherHands = position => oppTeam.FielderAt(position)?.Node.Get<FigureLook>()?.Hands();
         world.Add(FigureLook.Make(Role.Umpire, umpire, "umpire"));
         Scenery.Onlookers(ground, match).ToList().ForEach(fan => world.Add(fan));
         world.Add(Scenery.Train(ground, match));
