@@ -67,6 +67,9 @@ public sealed class SaveFolder
         Flush();
     }
 
+    /// <summary>The saves handed to the writer so far.</summary>
+    public long Taken { get; private set; }
+
     public bool TryTakeTrouble(out SaveTrouble trouble) => _troubles.TryDequeue(out trouble);
 
     public void WaitUntilWritten() => _writer.WaitUntilWritten();
@@ -78,6 +81,7 @@ public sealed class SaveFolder
         if (_flushAsked)
         {
             _flushAsked = false;
+            Taken++;
             _writer.Write(Snapshot(preferences));
         }
     }

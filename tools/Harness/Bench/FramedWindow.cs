@@ -19,7 +19,7 @@ public sealed class FramedWindow : IDisposable
 
     public Func<string> Scenes { get; set; } = () => "";
 
-    public Func<long> Writes { get; set; } = () => 0;
+    public Func<long> Saves { get; set; } = () => 0;
 
     /// <summary>Called once the first frame is on the screen.</summary>
     public Action? Shown { get; set; }
@@ -37,7 +37,7 @@ public sealed class FramedWindow : IDisposable
         _window.Paint(draw);
         var end = Stopwatch.GetTimestamp();
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        Frames.Add(new(Moment, Milliseconds(stepped - start), Milliseconds(end - start), bytes, Scenes(), Writes()));
+        Frames.Add(new(Moment, Milliseconds(stepped - start), Milliseconds(end - start), bytes, Scenes(), Saves()));
         if (Frames.Count == 1)
         {
             Shown?.Invoke();

@@ -42,7 +42,7 @@ public static class GamePart
         var folder = Directory.CreateTempSubdirectory("zorvan-bench-");
         try
         {
-            var figures = Play(new CountingFiles(new DiskFiles(folder.FullName)), startOnly);
+            var figures = Play(new DiskFiles(folder.FullName), startOnly);
             figures.Send();
             return 0;
         }
@@ -52,12 +52,12 @@ public static class GamePart
         }
     }
 
-    private static Figures Play(CountingFiles files, bool startOnly)
+    private static Figures Play(IFileSystem files, bool startOnly)
     {
         // The window opens before the game starts, as in the game itself.
-        using var window = new FramedWindow { Moment = "start", Shown = () => Figures.Signal(BenchVerb.FirstPicture), Writes = () => files.Writes };
+        using var window = new FramedWindow { Moment = "start", Shown = () => Figures.Signal(BenchVerb.FirstPicture) };
         using var driver = new Driver(new() { Seed = 1 }, new Machine { Files = files, Art = new Art(), Seed = 1 }, lockstep: false);
-        window.Scenes = () => string.Join('+', Stage.Loaded);
+        (window.Scenes, window.Saves) = (() => string.Join('+', Stage.Loaded), () => driver.Run.Saves.Taken);
         driver.Stepping = step => window.Frame(step, Picture.Draw);
         driver.Step();
         driver.WaitUntil(() => Stage.Loaded.Contains(SceneNames.Intro), 60, "the title");
