@@ -23,6 +23,12 @@ public static class GameApp
         // Nothing that the game stores, sends or shows may depend on the user's culture.
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Phone.Services = phone;
+        // A host in real time draws frames that the compiler must not hold up; one in lockstep has no frames to keep.
+        if (!Run.Current.Machine.Lockstep)
+        {
+            Warmup.Start([typeof(GameApp).Assembly, typeof(Run).Assembly, typeof(SkiaSharp.SKCanvas).Assembly, phone.GetType().Assembly]);
+        }
+
         GameConstants.LoadTourneyProgress();
         Array.ForEach(Scenes, Stage.Define);
         if (Phone.IsDev)
