@@ -28,6 +28,11 @@ public static class Picture
         canvas.Translate(Offset.X, Offset.Y);
         canvas.Scale(Scale);
         canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
+        if (Run.Current.Scenes.Rehearse(canvas))
+        {
+            canvas.Clear(Bars);
+        }
+
         if (stills is not null)
         {
             stills.Paint(canvas, Run.Current.Scenes.Roots);

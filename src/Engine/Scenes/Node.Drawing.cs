@@ -52,6 +52,13 @@ public partial class Node
         Draw(canvas);
     }
 
+    /// <summary>Draws the node alone and opaque, live or not: to rehearse a scene before it opens.</summary>
+    internal void DrawAsBuilt(SKCanvas canvas)
+    {
+        DrawnOpacity = 1;
+        Draw(canvas);
+    }
+
     /// <summary>Draws the node and its live children, farthest first.</summary>
     internal void Paint(SKCanvas canvas)
     {

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zorvan.Engine.Events;
 using Zorvan.Engine.Running;
 
@@ -26,6 +27,9 @@ internal sealed class SceneList
 
     public long LastChangeStep { get; private set; }
 
+    /// <summary>The step of the last frame drawn: a scene is rehearsed before it opens only while frames are drawn.</summary>
+    private long _lastPaintStep = -1;
+
     public void Define(Scene scene) => _defined.Add(scene.Name, scene);
 
     public void Replace(string name, bool waitForArt)
@@ -45,11 +49,24 @@ internal sealed class SceneList
         }
     });
 
+    /// <summary>Called as each frame is drawn, in design units, before the frame's own picture; answers whether it drew anything to clear away.</summary>
+    public bool Rehearse(SKCanvas canvas)
+    {
+        _lastPaintStep = Run.Current.Steps;
+        if (_replacement?.Rehearsal is not { IsDone: false } rehearsal)
+        {
+            return false;
+        }
+
+        rehearsal.Paint(canvas);
+        return true;
+    }
+
     public void Unload(string name) => _changes.Enqueue(() => CloseAll(root => root.Name == name));
 
     public void ApplyChanges()
     {
-        if (_replacement is { } next && next.IsDue())
+        if (_replacement is { } next && next.IsDue(isDrawn: Run.Current.Steps - _lastPaintStep <= 1))
         {
             _replacement = null;
             CloseAll(_ => true);
@@ -99,7 +116,10 @@ internal sealed class SceneList
 
         public Node? Root { get; private set; }
 
-        public bool IsDue()
+        public Rehearsal? Rehearsal { get; private set; }
+
+        /// <param name="isDrawn">Whether frames are drawn, which a rehearsal needs.</param>
+        public bool IsDue(bool isDrawn)
         {
             if (WaitsForArt && Root is null)
             {
@@ -113,7 +133,19 @@ internal sealed class SceneList
                 SpinWait.SpinUntil(ready, ArtPatience);
             }
 
-            return _isReady?.Invoke() ?? true;
+            if (!(_isReady?.Invoke() ?? true))
+            {
+                return false;
+            }
+
+            // In real time, a scene that waited for its art is also drawn once, out of sight, before it opens.
+            if (WaitsForArt && isDrawn && !Run.Current.Machine.Lockstep && Root is { } root)
+            {
+                Rehearsal ??= new Rehearsal(root);
+                return Rehearsal.IsDone;
+            }
+
+            return true;
         }
     }
 }

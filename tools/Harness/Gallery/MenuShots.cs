@@ -28,6 +28,11 @@ public static class MenuShots
             driver.TapControl("SelectParty(Others)", 1);
         }),
         new("menu-hub", driver => driver.ToHub()),
+        new("menu-loading-strip", driver =>
+        {
+            driver.ToHub();
+            Stage.Find(SceneNames.Menu)!.Find("loadingScreen")!.Active = true;
+        }, Frames: 6, Every: 0.1),
         new("menu-hub-also-play", driver =>
         {
             driver.ToHub();
