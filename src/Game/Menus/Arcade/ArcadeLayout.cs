@@ -60,7 +60,7 @@ public static class ArcadeLayout
         [
             new Sprite(art) { Position = new(0, -40), Size = new(250, 246) },
             new Button(name, title, 270, 34) { Position = new(0, 108), Clicked = choose },
-            Lettering.Bold(line, 22).At(0, 160),
+            CaptionPill.Build(line, 250).At(0, 164),
         ],
     };
 

@@ -143,8 +143,7 @@ public static class HubLayout
         [
             new Sprite(art) { Position = new(0, -38), Size = new(250, 246) },
             new Button(name, title, 262, 34) { Colour = colour, Position = new(0, 104), Clicked = open },
-            new Panel { Position = new(0, 152), Size = new(240, 44), Colour = Palette.Cream },
-            Lettering.Quiet(line, 20).At(0, 152),
+            CaptionPill.Build(line, 240).At(0, 152),
         ],
     };
 
