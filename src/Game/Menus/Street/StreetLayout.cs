@@ -77,6 +77,8 @@ public static class StreetLayout
                 noCoins,
             ],
         };
+        // Low enough that its ribbon stands clear of the ladder's title behind it.
+        popup.Body.Y = 40;
         popup.Attach(bets);
         popup.Closed = bets.closeBetting;
         return popup;
@@ -134,7 +136,8 @@ public static class StreetLayout
         for (var i = 0; i < TollaProgress.Matches; i++)
         {
             var (column, row) = (i % RungsPerRow, i / RungsPerRow);
-            var label = Lettering.Bold("", 24);
+            // Ink, since the rungs are cream or pale gold.
+            var label = new Label("", 24) { Heavy = true, Colour = Palette.Ink };
             var lockMark = new Sprite("icons/lock") { Position = new(0, 22), Size = new(44, 44) };
             var check = new Sprite("icons/tick") { Position = new(0, 22), Size = new(48, 48), Active = false };
             var playButton = new Button("playGame", "Play", 150, 26) { Position = new(0, 26), Clicked = play.playGame, Active = false };

@@ -12,14 +12,16 @@ public sealed class ConsentPopup : Popup
         + "In place of ads it shows its own batting tips. It never reads your location.";
 
     private ConsentPopup()
-        : base("consentPopup", "Before you play", new(760, 470), closable: false)
+        : base("consentPopup", "Before you play", new(760, 400), closable: false)
     {
+        // Low enough that its ribbon stands clear of the party screen's title behind it.
+        Body.Y = 30;
         Content =
         [
-            new Sprite("rewards/ballot-box") { Position = new(-290, -60), Size = new(120, 120) },
-            new Label(Text, 22) { Position = new(70, -40), Size = new(540, 250), Colour = Palette.Ink },
-            new Button("AskPermission", "Continue", 240) { Position = new(150, 160) },
-            new Button("privacy", "Privacy", 200, 24) { Position = new(-130, 160), Colour = Palette.Secondary, Clicked = () => Phone.Links.Open(Phone.Settings.PrivacyLink) },
+            new Sprite("rewards/ballot-box") { Position = new(-290, -45), Size = new(120, 120) },
+            new Label(Text, 22) { Position = new(70, -45), Size = new(540, 200), Colour = Palette.Ink },
+            new Button("AskPermission", "Continue", 240) { Position = new(150, 125) },
+            new Button("privacy", "Privacy", 200, 24) { Position = new(-130, 125), Colour = Palette.Secondary, Clicked = () => Phone.Links.Open(Phone.Settings.PrivacyLink) },
         ];
     }
 
