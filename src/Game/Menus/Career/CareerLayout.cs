@@ -31,9 +31,9 @@ public static class CareerLayout
                 name.At(560, 222),
                 new Button("doneButtonHandler", "Save", 150, 24) { Colour = Palette.Secondary, Clicked = career.doneButtonHandler }.At(850, 222),
                 .. figures.Select((figure, i) => Figure(figure.Icon, figure.Caption, figure.Value).At(370 + i % 3 * 270, 330 + i / 3 * 130)),
-                new Button("showAchievements", "Achievements", 250, 24) { Clicked = career.showAchievements }.At(400, 590),
-                new Button("showLeaderBoard", "Best scores", 230, 24) { Colour = Palette.Secondary, Clicked = career.showLeaderBoard }.At(655, 590),
-                new Button("OnPP", "Privacy", 180, 24) { Colour = Palette.Secondary, Clicked = career.OnPP }.At(885, 590),
+                new Button("showAchievements", "Achievements", 240, 24) { Clicked = career.showAchievements }.At(370, 590),
+                new Button("showLeaderBoard", "Best scores", 240, 24) { Colour = Palette.Secondary, Clicked = career.showLeaderBoard }.At(640, 590),
+                new Button("OnPP", "Privacy", 240, 24) { Colour = Palette.Secondary, Clicked = career.OnPP }.At(910, 590),
             ],
         };
     }
