@@ -7,7 +7,8 @@ namespace Zorvan.Game.Services.Store;
 /// <summary>One item on a shelf: its picture and name, and by its status a price and Buy, an Equip button, or the mark of the one in use.</summary>
 public sealed class ItemCard : Node
 {
-    public static readonly Vector2 CardSize = new(270, 236);
+    // Tall enough that the buy and equip buttons stand inside the card's rim.
+    public static readonly Vector2 CardSize = new(270, 252);
 
     private const float ArtHeight = 118;
 

@@ -14,25 +14,26 @@ public sealed class ItemPopup : Popup
         [ItemKind.Stumps] = MessengerTerms.BUY_STUMPS,
     };
 
-    private readonly Sprite _art = new() { Y = -50 };
+    private readonly Sprite _art = new() { Y = -60 };
     private readonly Label _name = Lettering.Ink("", 30);
     private readonly Label _price = Lettering.Ink("", 30);
     private readonly Button _buy;
     private ItemKind _kind;
     private int _number;
 
+    // Tall enough that the buy button stands inside the card's rim.
     public ItemPopup()
-        : base("itemPopup", "New gear", new(460, 400))
+        : base("itemPopup", "New gear", new(460, 460))
     {
-        _name.Position = new(0, 62);
-        _price.Position = new(14, 108);
-        _buy = new Button("buyButtonHandler", "Buy", 200) { Position = new(0, 168), Clicked = buyButtonHandler };
+        _name.Position = new(0, 55);
+        _price.Position = new(14, 100);
+        _buy = new Button("buyButtonHandler", "Buy", 200) { Position = new(0, 170), Clicked = buyButtonHandler };
         Content =
         [
-            new Sprite("effects/rays") { Y = -50, Size = new(260, 260), Opacity = 0.55f },
+            new Sprite("effects/rays") { Y = -60, Size = new(260, 260), Opacity = 0.55f },
             _art,
             _name,
-            new Sprite("icons/coin") { Position = new(-60, 108), Size = new(40, 40) },
+            new Sprite("icons/coin") { Position = new(-60, 100), Size = new(40, 40) },
             _price,
             _buy,
         ];
