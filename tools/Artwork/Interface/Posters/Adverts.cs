@@ -10,20 +10,22 @@ internal sealed class Adverts : IDrawingSet
 
     public IEnumerable<Drawing> Drawings =>
     [
-        Advert(1, Mint, Arcade, Red, "Arcade", "Sixes for all. That's a promise!"),
-        Advert(2, Noon, Tournaments, Orange, "Tournaments", "Fifteen cups. No recounts."),
-        Advert(3, Dusk, StreetKing, Violet, "Tolla ka Raja", "Three streets, one crown"),
-        Advert(4, Night, Wheel, Pink, "Spin the Wheel", "A free spin every day"),
+        Advert(1, Mint, Arcade, Red, "Arcade"),
+        Advert(2, Noon, Tournaments, Orange, "Tournaments"),
+        Advert(3, Dusk, StreetKing, Violet, "Tolla ka Raja"),
+        Advert(4, Night, Wheel, Pink, "Spin the Wheel"),
     ];
 
-    private static Drawing Advert(int number, Sky sky, Func<string> scene, string colour, string title, string slogan) =>
-        new($"promo/promo{number}", () => Framed(Frame, sky, scene() + Caption(colour, title, slogan)), new(-200, -150, 200, 150));
+    private static Drawing Advert(int number, Sky sky, Func<string> scene, string colour, string title) =>
+        new($"promo/promo{number}", () => Framed(Frame, sky, scene() + Caption(colour, title)), new(-200, -150, 200, 150));
 
-    private static string Caption(string colour, string title, string slogan) =>
-        Flat(Box(-204, 94, 408, 60), Plum) + Text(slogan, 0, 139, 22, Gold)
-        + Mirrored(Flat("M130,68H188L174,89 188,110H130Z", Dark(colour, .4)))
-        + Cel(Box(-158, 56, 316, 54, 14), colour, (0, -6), Fill(Box(-151, 60, 302, 20, 10), White, opacity: .22))
-        + Text(title, 0, 94, 40, White, outline: 3, drop: 2.5);
+    // The pictures show at half their size, where a slogan under the title would be too small to read: the title alone
+    // stands on its band, larger, over a strip of plum along the bottom.
+    private static string Caption(string colour, string title) =>
+        Flat(Box(-204, 112, 408, 42), Plum)
+        + Mirrored(Flat("M130,86H188L174,107 188,128H130Z", Dark(colour, .4)))
+        + Cel(Box(-158, 74, 316, 54, 14), colour, (0, -6), Fill(Box(-151, 78, 302, 20, 10), White, opacity: .22))
+        + Text(title, 0, 114, 44, White, outline: 3, drop: 2.5);
 
     private static string Arcade() =>
         Models.Slogger(-106, 156, .64) + Bang("4", 54, 12, 36, -12) + Bang("6", 138, -24, 54, 10) + FlyingBall(150, -116, 19, -18)
