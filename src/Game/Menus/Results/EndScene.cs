@@ -46,8 +46,10 @@ public static class EndScene
                 ]),
                 controller.tournamentModeWinScreen = ResultCard("tournamentModeWinScreen", "Landslide!", won: true,
                 [
-                    wonText.At(0, -60),
-                    VotesLine(wonCoins).At(0, 10),
+                    // The mark of a win, as the knocked-out card shows the mark of a loss, so that the short card is not bare above its line.
+                    new Sprite("icons/won") { Position = new(0, -125), Size = new(96, 96) },
+                    wonText.At(0, -40),
+                    VotesLine(wonCoins).At(0, 30),
                     new Button("tourneyWinContinue", "Continue", 240) { Clicked = controller.tourneyWinContinue }.At(0, 150),
                 ]),
                 controller.tournamentModeLoseScreen = ResultCard("tournamentModeLoseScreen", "Defeat", won: false,
