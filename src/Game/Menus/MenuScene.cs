@@ -145,7 +145,7 @@ public static class MenuScene
             },
         };
 
-        return new Node
+        var root = new Node
         {
             Components = [new BackBtnHandler(), router, bottom, street, play, follow],
             Children =
@@ -177,6 +177,14 @@ public static class MenuScene
                 new Node("dispatcher") { Components = [new MenuDispatcherScript()] },
             ],
         };
+
+        // The tournaments' popups stand beside the menu's others, so that they dim and hold off the chips and the back button as those do.
+        foreach (var popup in new[] { tournamentMode.Knockout.Panel, tournamentMode.Popups.Unlock, tournamentMode.Popups.Continue, tournamentMode.Popups.TeamType })
+        {
+            root.Add(popup);
+        }
+
+        return root;
     }
 
     private static void OpenStore() => Services.Store.ShopButtonUIHandler.loadShop();
