@@ -98,7 +98,9 @@ public static class TournamentScreens
 
     private static (TourneyUIScript, Node) BuildTourney(Action play)
     {
-        var title = Lettering.Bold("", 30);
+        // The screen's title on the ribbon of every other screen; it takes the width of a long name, and the tournament's name replaces it.
+        var ribbon = new Ribbon("Bhaiyyon aur behenon Cup", 560) { Position = new(640, 112) };
+        var title = ribbon.Title;
         var fixtures = Viewport("fixtures");
         var points = Viewport("points");
         var fixturesTab = new Button("OnFixturesTabClicked", "Fixtures", 220, 26);
@@ -115,7 +117,7 @@ public static class TournamentScreens
             Children =
             [
                 new Sprite("backdrops/menu") { Position = Screen.Centre, Size = Screen.Size },
-                new Node { Position = new(475, 112), Size = new(640, 54), Children = [new Box { Size = new(660, 60), Corner = 30, Fill = Palette.Plum }, title] },
+                ribbon,
                 new Panel { Position = new(475, PanelsY), Size = new(690, PanelsHeight), Colour = Palette.Plum },
                 new Node { Position = new(475, 218), Children = [Place(fixturesTab, -120), Place(pointsTab, 120)] },
                 fixtures.Node,
