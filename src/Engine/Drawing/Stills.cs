@@ -16,11 +16,21 @@ internal sealed class Stills
     /// <summary>A node joins a kept image once it has drawn the same for this many frames; anything that animates stays out.</summary>
     private const int SettleFrames = 12;
 
+    /// <summary>A run of still nodes is kept as an image once it has stood as it is for this many frames.</summary>
+    private const int RunSettleFrames = 10;
+
+    /// <summary>The side in pixels of the squares in which a kept image is found empty or not.</summary>
+    private const int Tile = 32;
+
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
     private readonly List<Entry> _entries = [];
     private readonly Dictionary<ulong, Kept> _kept = [];
+    private readonly Dictionary<ulong, (long Since, long Seen)> _waiting = [];
     private readonly List<ulong> _unused = [];
     private GRRecordingContext? _context;
     private long _frame;
+    private int _root;
     private uint[] _pixels = [];
 
     public void Paint(SKCanvas canvas, List<Node> roots)
@@ -36,6 +46,7 @@ internal sealed class Stills
         var start = canvas.TotalMatrix;
         for (var i = 0; i < roots.Count; i++)
         {
+            _root = i;
             Collect(roots[i], start);
         }
 
@@ -43,7 +54,8 @@ internal sealed class Stills
         for (var first = 0; first < _entries.Count;)
         {
             var end = first;
-            while (end < _entries.Count && _entries[end].Still)
+            // A run stays within one scene, so that a toast over it or the next scene leaves its image alone.
+            while (end < _entries.Count && _entries[end].Still && _entries[end].Root == _entries[first].Root)
             {
                 end++;
             }
@@ -135,7 +147,7 @@ internal sealed class Stills
         }
 
         node.Kept = (digest, _frame, since);
-        _entries.Add(new(node, matrix, digest, group, told && _frame - since >= SettleFrames));
+        _entries.Add(new(node, matrix, digest, group, told && _frame - since >= SettleFrames, _root));
     }
 
     private static void DrawLive(SKCanvas canvas, in Entry entry)
@@ -163,6 +175,20 @@ internal sealed class Stills
 
         if (!_kept.TryGetValue(key, out var kept))
         {
+            // Parts of a screen come to rest one after another as it opens: each new run waits a little, drawn as it is,
+            // rather than make an image that the next part to settle would throw away.
+            var since = _waiting.TryGetValue(key, out var waited) ? waited.Since : _frame;
+            _waiting[key] = (since, _frame);
+            if (_frame - since < RunSettleFrames)
+            {
+                for (var i = first; i < end; i++)
+                {
+                    DrawLive(canvas, _entries[i]);
+                }
+
+                return;
+            }
+
             kept = Make(canvas, first, end, clip);
         }
 
@@ -170,7 +196,12 @@ internal sealed class Stills
         if (kept.Image is { } image)
         {
             canvas.ResetMatrix();
-            canvas.DrawImage(image, kept.At.X, kept.At.Y, new SKSamplingOptions(SKFilterMode.Nearest));
+            foreach (var piece in kept.Pieces)
+            {
+                var on = piece;
+                on.Offset(kept.At);
+                canvas.DrawImage(image, piece, on, Exact);
+            }
         }
     }
 
@@ -188,26 +219,39 @@ internal sealed class Stills
             DrawLive(drawing, entry with { Matrix = origin.PreConcat(entry.Matrix) });
         }
 
-        var reach = Reach(surface, info);
-        if (reach.IsEmpty)
+        var pieces = Pieces(surface, info);
+        if (pieces.Length == 0)
         {
-            return new(null, default, _frame);
+            return new(null, [], default, _frame);
         }
 
-        reach.Offset(clip.Left, clip.Top);
-        var local = reach;
-        local.Offset(-clip.Left, -clip.Top);
+        var reach = pieces[0];
+        foreach (var piece in pieces)
+        {
+            reach.Union(piece);
+        }
+
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            pieces[i].Offset(-reach.Left, -reach.Top);
+        }
+
         using var whole = surface.Snapshot();
-        return new(canvas.Context is { } context ? whole.Subset(context, local) : whole.Subset(local), reach.Location, _frame);
+        var image = canvas.Context is { } context ? whole.Subset(context, reach) : whole.Subset(reach);
+        reach.Offset(clip.Left, clip.Top);
+        return new(image, pieces, reach.Location, _frame);
     }
 
-    // How far the drawing reaches, found in its pixels: shadows, outlines and text go past the nodes' boxes.
-    private SKRectI Reach(SKSurface surface, SKImageInfo info)
+    /// <summary>
+    /// The tiles of the drawing that hold anything, joined into rectangles, read from its pixels: a run of nodes far apart
+    /// fills little of the box around it, and each pixel put on the screen costs, even a clear one.
+    /// </summary>
+    private SKRectI[] Pieces(SKSurface surface, SKImageInfo info)
     {
-        var count = info.Width * info.Height;
-        if (_pixels.Length < count)
+        var (width, height) = (info.Width, info.Height);
+        if (_pixels.Length < width * height)
         {
-            _pixels = new uint[count];
+            _pixels = new uint[width * height];
         }
 
         var pinned = GCHandle.Alloc(_pixels, GCHandleType.Pinned);
@@ -215,7 +259,7 @@ internal sealed class Stills
         {
             if (!surface.ReadPixels(info, pinned.AddrOfPinnedObject(), info.RowBytes, 0, 0))
             {
-                return SKRectI.Create(info.Width, info.Height);
+                return [SKRectI.Create(width, height)];
             }
         }
         finally
@@ -223,22 +267,58 @@ internal sealed class Stills
             pinned.Free();
         }
 
-        var (left, top, right, bottom) = (info.Width, -1, -1, -1);
-        for (var y = 0; y < info.Height; y++)
+        var pieces = new List<SKRectI>();
+        var across = (width + Tile - 1) / Tile;
+        for (var top = 0; top < height; top += Tile)
         {
-            var row = _pixels.AsSpan(y * info.Width, info.Width);
-            var from = row.IndexOfAnyExcept(0u);
-            if (from < 0)
+            var bottom = Math.Min(height, top + Tile);
+            var start = -1;
+            for (var column = 0; column <= across; column++)
             {
-                continue;
-            }
+                if (column < across && Holds(width, top, bottom, column * Tile, Math.Min(width, (column + 1) * Tile)))
+                {
+                    start = start < 0 ? column : start;
+                    continue;
+                }
 
-            (top, bottom) = (top < 0 ? y : top, y);
-            left = Math.Min(left, from);
-            right = Math.Max(right, row.LastIndexOfAnyExcept(0u));
+                if (start >= 0)
+                {
+                    Join(pieces, new SKRectI(start * Tile, top, Math.Min(width, column * Tile), bottom));
+                    start = -1;
+                }
+            }
         }
 
-        return top < 0 ? SKRectI.Empty : new SKRectI(left, top, right + 1, bottom + 1);
+        return [.. pieces];
+    }
+
+    private bool Holds(int width, int top, int bottom, int left, int right)
+    {
+        for (var y = top; y < bottom; y++)
+        {
+            if (_pixels.AsSpan(y * width + left, right - left).IndexOfAnyExcept(0u) >= 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // A piece just below another of the same width lengthens it.
+    private static void Join(List<SKRectI> pieces, SKRectI piece)
+    {
+        for (var i = pieces.Count - 1; i >= 0; i--)
+        {
+            var above = pieces[i];
+            if (above.Bottom == piece.Top && above.Left == piece.Left && above.Right == piece.Right)
+            {
+                pieces[i] = new SKRectI(above.Left, above.Top, above.Right, piece.Bottom);
+                return;
+            }
+        }
+
+        pieces.Add(piece);
     }
 
     private void DropUnused()
@@ -257,9 +337,23 @@ internal sealed class Stills
         {
             _kept.Remove(key);
         }
+
+        _unused.Clear();
+        foreach (var (key, waited) in _waiting)
+        {
+            if (waited.Seen != _frame || _kept.ContainsKey(key))
+            {
+                _unused.Add(key);
+            }
+        }
+
+        foreach (var key in _unused)
+        {
+            _waiting.Remove(key);
+        }
     }
 
-    private readonly record struct Entry(Node Node, SKMatrix Matrix, int Digest, bool Group, bool Still);
+    private readonly record struct Entry(Node Node, SKMatrix Matrix, int Digest, bool Group, bool Still, int Root);
 
-    private readonly record struct Kept(SKImage? Image, SKPointI At, long Frame);
+    private readonly record struct Kept(SKImage? Image, SKRectI[] Pieces, SKPointI At, long Frame);
 }

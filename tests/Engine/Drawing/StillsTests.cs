@@ -34,11 +34,11 @@ public sealed class StillsTests
         art.WaitForAll();
 
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        for (var frame = 0; frame < 40; frame++)
+        for (var frame = 0; frame < 60; frame++)
         {
             moving.X = frame < 20 ? 200 + frame * 7 : moving.X;
             unknown.Colour = frame / 15 % 2 == 0 ? SKColors.Red : SKColors.Blue;
-            if (frame == 30)
+            if (frame == 45)
             {
                 (recoloured.Fill, text.Text) = (SKColors.Gold, "More votes");
             }
@@ -50,7 +50,7 @@ public sealed class StillsTests
         }
 
         // Each frame's whole picture draws it once; the window's frames only until it has stood still a while.
-        Assert.InRange(counted.Draws - 40, 1, 20);
+        Assert.InRange(counted.Draws - 60, 1, 50);
     }
 
     // The largest difference in any channel of any pixel.
