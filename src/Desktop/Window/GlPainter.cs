@@ -8,11 +8,18 @@ internal sealed unsafe class GlPainter : IPainter
 {
     private const int StencilBits = 8;
 
+    // Textures and buffers that Skia keeps for reuse. Under a software driver they are the process's own memory, so
+    // those that no frame has used for a while are given back, and the cache as a whole is bounded.
+    private const long CacheBytes = 96 << 20;
+    private const long UnusedMilliseconds = 5000;
+    private const int PurgeEveryFrames = 60;
+
     private readonly SDL.SDL_Window* _window;
     private readonly SDL.SDL_GLContextState* _context;
     private readonly GRContext _gpu;
     private SKSurface? _surface;
     private SKSizeI _size;
+    private int _frames;
 
     private GlPainter(SDL.SDL_Window* window, SDL.SDL_GLContextState* context, GRContext gpu)
     {
@@ -54,6 +61,7 @@ internal sealed unsafe class GlPainter : IPainter
             return null;
         }
 
+        gpu.SetResourceCacheLimit(CacheBytes);
         return new GlPainter(window, context, gpu);
     }
 
@@ -73,6 +81,17 @@ internal sealed unsafe class GlPainter : IPainter
 
         draw(_surface.Canvas, size);
         _gpu.Flush();
+        if (++_frames % PurgeEveryFrames == 0)
+        {
+            _gpu.GetResourceCacheUsage(out _, out var before);
+            _gpu.PurgeUnusedResources(UnusedMilliseconds);
+            _gpu.GetResourceCacheUsage(out _, out var after);
+            if (after < before)
+            {
+                NativeHeap.GiveBack();
+            }
+        }
+
         SDL_GL_SwapWindow(_window);
     }
 

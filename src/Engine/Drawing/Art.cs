@@ -18,14 +18,13 @@ public sealed class Art : IArtLoader
     private static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> Parsed = [];
     private static readonly ConcurrentDictionary<string, (Vector2 Size, Vector2 Origin)> Boxes = [];
 
-    private const long SweepMilliseconds = 1000;
-    private const long UnusedMilliseconds = 3000;
+    private const long SweepEverySteps = GameTime.StepsPerSecond;
+    private const long UnusedSteps = GameTime.StepsPerSecond;
 
     private const long SettleBytes = 24 << 20;
 
     // A few threads draw the art: more would hold more files half read at once, for little gain in time.
-    private static readonly TaskScheduler Drawers = new ConcurrentExclusiveSchedulerPair(
-        TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).ConcurrentScheduler;
+    private static readonly SemaphoreSlim Drawers = new(Math.Clamp(Environment.ProcessorCount / 2, 1, 4));
 
     private static int _drawing;
 
@@ -33,7 +32,7 @@ public sealed class Art : IArtLoader
 
     // The images of the size before, shown while those of the new size are drawn.
     private readonly ConcurrentDictionary<string, SKImage> _before = [];
-    // The art that each loaded scene asked for stays while the scene does; other art goes once it has not been drawn for a while.
+    // The art that each loaded scene asked for stays while the scene does, and the step on which each image was last drawn.
     private readonly List<(Node Root, HashSet<string> Names)> _kept = [];
     private readonly Dictionary<string, long> _drawnAt = [];
     private long _nextSweep;
@@ -79,8 +78,9 @@ public sealed class Art : IArtLoader
             return null;
         }
 
-        _drawnAt[name] = Environment.TickCount64;
-        Sweep();
+        var steps = Run.Current.Steps;
+        _drawnAt[name] = steps;
+        Sweep(steps);
         var gpu = canvas.Context as GRContext;
         if (image.IsTextureBacked == (gpu is not null) || _images.GetValueOrDefault(name) is not { IsCompletedSuccessfully: true } task || task.Result != image)
         {
@@ -105,10 +105,9 @@ public sealed class Art : IArtLoader
         var names = root.Tree().SelectMany(node => node.ArtNames).Concat(laterArt).ToHashSet();
         _kept.RemoveAll(scene => scene.Root.IsDestroyed);
         _kept.Add((root, names));
-        var now = Environment.TickCount64;
         foreach (var name in names)
         {
-            _drawnAt.TryAdd(name, now);
+            _drawnAt.TryAdd(name, Run.Current.Steps);
         }
 
         var tasks = names.Select(name => _images.GetOrAdd(name, key => Start(key, _scale, settles: true))).ToList();
@@ -124,20 +123,24 @@ public sealed class Art : IArtLoader
     // Asked for by every sprite on every frame, so its factory is made once rather than on each call.
     private Task<SKImage?> Request(string name) => _images.GetOrAdd(name, _startRasterising ??= key => Start(key, _scale, settles: false));
 
-    /// <summary>Frees the images that no loaded scene asked for and that have not been drawn lately, so that a scene's art goes with it.</summary>
-    private void Sweep()
+    /// <summary>
+    /// Frees the images of scenes that have gone: those that no loaded scene asked for and that were last drawn before
+    /// the scenes now loaded replaced the ones before. Art that a loaded scene shows now and then stays.
+    /// </summary>
+    private void Sweep(long now)
     {
-        var now = Environment.TickCount64;
         if (now < _nextSweep)
         {
             return;
         }
 
-        _nextSweep = now + SweepMilliseconds;
+        _nextSweep = now + SweepEverySteps;
         _kept.RemoveAll(scene => scene.Root.IsDestroyed);
+        var replaced = Run.Current.Scenes.LastReplacementStep;
+        var freed = false;
         foreach (var (name, drawn) in _drawnAt)
         {
-            if (now - drawn > UnusedMilliseconds && !IsKept(name)
+            if (drawn < replaced && now - drawn > UnusedSteps && !IsKept(name)
                 && _images.TryGetValue(name, out var task) && task.IsCompleted && _images.TryRemove(name, out _))
             {
                 _drawnAt.Remove(name);
@@ -145,7 +148,14 @@ public sealed class Art : IArtLoader
                 {
                     task.Result?.Dispose();
                 }
+
+                freed = true;
             }
+        }
+
+        if (freed)
+        {
+            NativeHeap.GiveBack();
         }
     }
 
@@ -200,29 +210,38 @@ public sealed class Art : IArtLoader
             Interlocked.Increment(ref _drawing);
         }
 
-        return Task.Factory.StartNew(() =>
+        return Task.Run(async () =>
         {
+            await Drawers.WaitAsync().ConfigureAwait(false);
             try
             {
                 return Rasterise(name, scale);
             }
             finally
             {
+                Drawers.Release();
                 if (settles)
                 {
                     Settle();
                 }
             }
-        }, CancellationToken.None, TaskCreationOptions.None, Drawers);
+        });
     }
 
     // Reading the files leaves much garbage that lives through a few collections; once a burst of art is drawn it is collected, instead of lying in the heap until the next full collection.
     private static void Settle()
     {
-        if (Interlocked.Decrement(ref _drawing) == 0 && GC.GetTotalMemory(forceFullCollection: false) > SettleBytes)
+        if (Interlocked.Decrement(ref _drawing) != 0)
+        {
+            return;
+        }
+
+        if (GC.GetTotalMemory(forceFullCollection: false) > SettleBytes)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
+
+        NativeHeap.GiveBack();
     }
 
     private static SKImage? Rasterise(string name, float scale)

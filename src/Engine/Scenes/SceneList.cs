@@ -27,6 +27,9 @@ internal sealed class SceneList
 
     public long LastChangeStep { get; private set; }
 
+    /// <summary>When a scene last took the place of all that were loaded.</summary>
+    public long LastReplacementStep { get; private set; }
+
     /// <summary>The step of the last frame drawn: a scene is rehearsed before it opens only while frames are drawn.</summary>
     private long _lastPaintStep = -1;
 
@@ -69,6 +72,7 @@ internal sealed class SceneList
         if (_replacement is { } next && next.IsDue(isDrawn: Run.Current.Steps - _lastPaintStep <= 1))
         {
             _replacement = null;
+            LastReplacementStep = Run.Current.Steps;
             CloseAll(_ => true);
             Open(next.Root ?? Build(next.Scene).Root);
         }

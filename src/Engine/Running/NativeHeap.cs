@@ -1,0 +1,41 @@
+using System.Runtime.InteropServices;
+
+namespace Zorvan.Engine.Running;
+
+/// <summary>
+/// Gives memory that native code has freed back to the system. The C library on Linux keeps freed memory for reuse, and
+/// as art, textures and shaders come and go, much of it would otherwise stay with the process for good.
+/// </summary>
+public static class NativeHeap
+{
+    // Frees come in bursts, as when a scene's art goes; one trim after the burst is enough.
+    private static readonly TimeSpan Delay = TimeSpan.FromSeconds(1);
+
+    private static int _isPending;
+    private static bool _isMissing = !OperatingSystem.IsLinux();
+
+    /// <summary>Asks for it, soon and on another thread; nothing happens where the C library has no such call.</summary>
+    public static void GiveBack()
+    {
+        if (_isMissing || Interlocked.Exchange(ref _isPending, 1) == 1)
+        {
+            return;
+        }
+
+        _ = Task.Delay(Delay).ContinueWith(static _ =>
+        {
+            Volatile.Write(ref _isPending, 0);
+            try
+            {
+                Trim(0);
+            }
+            catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
+            {
+                _isMissing = true;
+            }
+        }, TaskScheduler.Default);
+    }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int Trim(nuint pad);
+}
