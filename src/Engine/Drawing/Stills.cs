@@ -33,6 +33,10 @@ internal sealed class Stills
     private int _root;
     private uint[] _pixels = [];
 
+    // One surface the size of the window serves every image made: a new one each time, with its canvas, is garbage.
+    private SKSurface? _scratch;
+    private SKSizeI _scratchSize;
+
     public void Paint(SKCanvas canvas, List<Node> roots)
     {
         _frame++;
@@ -84,6 +88,8 @@ internal sealed class Stills
         }
 
         _kept.Clear();
+        _scratch?.Dispose();
+        _scratch = null;
     }
 
     private void Collect(Node node, SKMatrix parent)
@@ -208,8 +214,9 @@ internal sealed class Stills
     private Kept Make(SKCanvas canvas, int first, int end, SKRectI clip)
     {
         var info = new SKImageInfo(clip.Width, clip.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = (canvas.Context is { } gpu ? SKSurface.Create(gpu, true, info) : null) ?? SKSurface.Create(info);
+        var surface = Scratch(canvas, info);
         var drawing = surface.Canvas;
+        var saved = drawing.Save();
         drawing.Clear(SKColors.Transparent);
         drawing.Translate(-clip.Left, -clip.Top);
         var origin = drawing.TotalMatrix;
@@ -219,6 +226,7 @@ internal sealed class Stills
             DrawLive(drawing, entry with { Matrix = origin.PreConcat(entry.Matrix) });
         }
 
+        drawing.RestoreToCount(saved);
         var pieces = Pieces(surface, info);
         if (pieces.Length == 0)
         {
@@ -240,6 +248,18 @@ internal sealed class Stills
         var image = canvas.Context is { } context ? whole.Subset(context, reach) : whole.Subset(reach);
         reach.Offset(clip.Left, clip.Top);
         return new(image, pieces, reach.Location, _frame);
+    }
+
+    private SKSurface Scratch(SKCanvas canvas, SKImageInfo info)
+    {
+        if (_scratch is not { } scratch || _scratchSize != info.Size)
+        {
+            _scratch?.Dispose();
+            _scratch = scratch = (canvas.Context is { } gpu ? SKSurface.Create(gpu, true, info) : null) ?? SKSurface.Create(info);
+            _scratchSize = info.Size;
+        }
+
+        return scratch;
     }
 
     /// <summary>
