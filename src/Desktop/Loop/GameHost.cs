@@ -15,6 +15,10 @@ public sealed class GameHost(GameWindow window, Session session, Func<bool> stop
     private readonly Stepper _stepper = new(Pointer.Queue, session.Run.Step);
     private bool _isAway;
 
+    // Made once: a method handed over as it stands is a new object at every call, and these are handed over every frame.
+    private Action<TimeSpan, InputEvent>? _input;
+    private Action<SKCanvas, SKSizeI>? _draw;
+
     /// <summary>Runs until the player closes the window, the game quits or a stop is asked for.</summary>
     public void Run()
     {
@@ -22,7 +26,7 @@ public sealed class GameHost(GameWindow window, Session session, Func<bool> stop
         while (!window.CloseAsked && !run.WantsToQuit && !stopAsked())
         {
             var now = GameWindow.Now;
-            window.Pump(Input, window.IsMinimised ? AsleepWait : TimeSpan.Zero);
+            window.Pump(_input ??= Input, window.IsMinimised ? AsleepWait : TimeSpan.Zero);
             FollowBackground();
             if (window.IsMinimised)
             {
@@ -33,7 +37,7 @@ public sealed class GameHost(GameWindow window, Session session, Func<bool> stop
             if (_stepper.Advance(now) > 0 || window.NeedsPaint)
             {
                 window.FollowTextFocus(Pointer.Focus is not null);
-                window.Paint(Draw);
+                window.Paint(_draw ??= Draw);
             }
 
             var idle = _stepper.NextDue - GameWindow.Now;
