@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SkiaSharp;
+using Zorvan.Engine.Drawing;
 
 namespace Zorvan.Engine.Scenes;
 
@@ -7,7 +8,8 @@ namespace Zorvan.Engine.Scenes;
 /// Draws a scene that is about to open under the picture, some nodes each frame, while the old scene still shows: its
 /// images become textures, its shaders are compiled and its glyphs drawn then, so that its first frames cost no more than the others.
 /// </summary>
-internal sealed class Rehearsal(Node root)
+/// <param name="laterArt">Art that the scene will show on nodes that it makes as it opens.</param>
+internal sealed class Rehearsal(Node root, IEnumerable<string> laterArt)
 {
     /// <summary>A frame gives it about this long, and the old scene's own frame the rest.</summary>
     private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(20);
@@ -16,7 +18,7 @@ internal sealed class Rehearsal(Node root)
     private const float Smaller = 0.25f;
 
     // Hidden ones too: the scene's components show and hide its parts as it opens.
-    private readonly List<Node> _nodes = [.. root.Tree()];
+    private readonly List<Node> _nodes = [.. root.Tree(), .. laterArt.Select(art => new Sprite(art))];
     private int _next;
 
     public bool IsDone => _next >= _nodes.Count;

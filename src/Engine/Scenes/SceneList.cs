@@ -83,11 +83,12 @@ internal sealed class SceneList
         }
     }
 
-    private static (Node Root, Func<bool>? IsReady) Build(Scene scene)
+    private static (Node Root, Func<bool>? IsReady, List<string> LaterArt) Build(Scene scene)
     {
         var root = scene.Build();
         root.Name = scene.Name;
-        return (root, Run.Current.Machine.Art?.Prepare(root, scene.LaterArt?.Invoke() ?? []));
+        List<string> later = [.. scene.LaterArt?.Invoke() ?? []];
+        return (root, Run.Current.Machine.Art?.Prepare(root, later), later);
     }
 
     private static Node Plant(Node root)
@@ -116,7 +117,9 @@ internal sealed class SceneList
     {
         private static readonly TimeSpan ArtPatience = TimeSpan.FromSeconds(60);
 
+        private readonly long _askedOn = Run.Current.Steps;
         private Func<bool>? _isReady;
+        private List<string> _laterArt = [];
 
         public Node? Root { get; private set; }
 
@@ -127,7 +130,13 @@ internal sealed class SceneList
         {
             if (WaitsForArt && Root is null)
             {
-                (Root, _isReady) = Build(Scene);
+                // In real time the loading screen shown with the request gets a frame of its own before the building.
+                if (!Run.Current.Machine.Lockstep && Run.Current.Steps == _askedOn)
+                {
+                    return false;
+                }
+
+                (Root, _isReady, _laterArt) = Build(Scene);
                 return false;
             }
 
@@ -145,7 +154,7 @@ internal sealed class SceneList
             // In real time, a scene that waited for its art is also drawn once, out of sight, before it opens.
             if (WaitsForArt && isDrawn && !Run.Current.Machine.Lockstep && Root is { } root)
             {
-                Rehearsal ??= new Rehearsal(root);
+                Rehearsal ??= new Rehearsal(root, _laterArt);
                 return Rehearsal.IsDone;
             }
 

@@ -21,7 +21,9 @@ public abstract class Actor : Component
     public CharacterEnum characterID { get; set; }
 
     /// <summary>The person's art name, such as "kamal1".</summary>
-    public string Person => $"{party.ToString().ToLowerInvariant()}{(int)characterID + 1}";
+    public string Person => PersonOf(party, characterID);
+
+    public static string PersonOf(Parties party, CharacterEnum character) => $"{party.ToString().ToLowerInvariant()}{(int)character + 1}";
 
     public void SetAction(int value)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Zorvan.Engine.Animation;
 using Zorvan.Engine.Drawing;
 using Zorvan.Game.Match.Bowling;
@@ -27,6 +28,10 @@ public sealed class FigureLook(Role role, Actor actor, Figure figure) : Componen
 
     private static readonly Vector3 RunUpStart = new(0.9f, 0, 27);
 
+    // A person's rig and clips come from files that never change, and nothing changes them once fitted, so every run of the
+    // process shares them.
+    private static readonly ConcurrentDictionary<(Role Role, string Person), Lazy<(Rig Rig, IReadOnlyDictionary<(string, int), Clip> Clips)>> Fitted = [];
+
     /// <summary>Metres a second of the walk back to the top of the run.</summary>
     private const float WalkBack = 3;
 
@@ -45,18 +50,20 @@ public sealed class FigureLook(Role role, Actor actor, Figure figure) : Componen
 
     public Clip? Delivery { get; set; }
 
+    /// <summary>The art of these people's rigs.</summary>
+    public static IEnumerable<string> ArtOf(IEnumerable<(Role Role, string Person)> people) =>
+        people.Select(RigName).Distinct().SelectMany(rig => Rig.Load(rig).Parts.Select(part => part.Art)).Distinct();
+
+    /// <summary>Fits the clips of these people on another thread, ahead of the figures that a scene makes as it opens.</summary>
+    public static void FitAhead(IEnumerable<(Role Role, string Person)> people)
+    {
+        var waiting = people.Select(person => Fitted.GetOrAdd(person, Fit)).ToList();
+        Task.Run(() => waiting.ForEach(fitting => _ = fitting.Value));
+    }
+
     public static Node Make(Role role, Actor actor, string person, OpponentTeamManager? bowling = null)
     {
-        var view = role == Role.Striker ? "back" : "front";
-        var rig = Rig.Load($"people/{person}/{view}");
-        var clips = role switch
-        {
-            Role.Striker => CastClips.Striker(rig),
-            Role.NonStriker => CastClips.NonStriker(rig),
-            Role.Bowler => CastClips.Bowler(rig),
-            Role.Fielder => CastClips.Fielder(rig),
-            _ => CastClips.Umpire(rig),
-        };
+        var (rig, clips) = Fitted.GetOrAdd((role, person), Fit).Value;
         var figure = new Figure(rig, clips, "Figure");
         var look = new FigureLook(role, actor, figure)
         {
@@ -82,6 +89,22 @@ public sealed class FigureLook(Role role, Actor actor, Figure figure) : Componen
         figure.Flipped = role == Role.Fielder && actor.characterID is CharacterEnum.Boy02 or CharacterEnum.Boy04;
         return new Node($"{role}:{person}") { Active = false, Components = [actor, look], Children = [look.Shadow, figure] };
     }
+
+    // The striker is seen from behind, everyone else from the front.
+    private static string RigName((Role Role, string Person) key) => $"people/{key.Person}/{(key.Role == Role.Striker ? "back" : "front")}";
+
+    private static Lazy<(Rig, IReadOnlyDictionary<(string, int), Clip>)> Fit((Role Role, string Person) key) => new(() =>
+    {
+        var rig = Rig.Load(RigName(key));
+        return (rig, key.Role switch
+        {
+            Role.Striker => CastClips.Striker(rig),
+            Role.NonStriker => CastClips.NonStriker(rig),
+            Role.Bowler => CastClips.Bowler(rig),
+            Role.Fielder => CastClips.Fielder(rig),
+            _ => CastClips.Umpire(rig),
+        });
+    });
 
     /// <summary>Between the figure's hands, in the street's metres, as last drawn.</summary>
     public Vector3? Hands()

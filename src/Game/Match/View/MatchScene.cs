@@ -16,6 +16,8 @@ public static class MatchScene
 
     public static Node Build()
     {
+        // The line-up is chosen as the scene opens: those who may play are fitted meanwhile, while the art is drawn.
+        FigureLook.FitAhead(MayPlay());
         var ground = Background.ChooseGround();
         var world = new Node("Street") { Children = [new Sprite($"grounds/ground{ground}") { Position = Screen.Centre, Depth = 1000 }] };
 
@@ -115,7 +117,19 @@ public static class MatchScene
         .. GameConstants.AllParties.SelectMany(party => Enumerable.Range(1, 5).Select(n => $"portraits/{BatsmanIntroPopup.PartyArtName(party)}{n}")),
         .. Enumerable.Range(1, 5).Select(n => $"gear/ball{n}"), .. Enumerable.Range(1, 6).Select(n => $"gear/bat{n}"),
         .. Enumerable.Range(1, 4).Select(n => $"gear/stumps{n}"),
+        .. FigureLook.ArtOf(MayPlay()),
     ];
+
+    // The player's party bats, and one of the others bowls and fields: which one is drawn as the scene opens.
+    private static IEnumerable<(Role, string)> MayPlay()
+    {
+        var home = GameConstants.PartySelected is Parties.NotSelected ? Parties.Kamal : GameConstants.PartySelected;
+        return
+            from party in GameConstants.AllParties
+            from character in Enum.GetValues<CharacterEnum>()
+            from role in party == home ? (Role[])[Role.Striker, Role.NonStriker] : [Role.Bowler, Role.Fielder]
+            select (role, Actor.PersonOf(party, character));
+    }
 
     /// <summary>A party's twenty figures, made when the line-up asks for them.</summary>
     private static PartyFigures Figures(Node world, Parties party, OpponentTeamManager bowling)
