@@ -41,8 +41,6 @@ public class Sprite : Node
 
     public SKColor? Tint { get; set; }
 
-    public bool FlipX { get; set; }
-
     public override SKRect Bounds
     {
         get
@@ -83,7 +81,7 @@ public class Sprite : Node
 
     protected internal override IEnumerable<string> ArtNames => _art.Length > 0 ? [_art] : [];
 
-    protected override int Looks => HashCode.Combine(RuntimeHelpers.GetHashCode(_art.Length > 0 ? Drawing.Art.Current?.Image(_art) : null), Bounds, Tint, FlipX);
+    protected override int Looks => HashCode.Combine(RuntimeHelpers.GetHashCode(_art.Length > 0 ? Drawing.Art.Current?.Image(_art) : null), Bounds, Tint);
 
     // Mipmaps only for art drawn well below its image's size: reading two levels for every pixel costs software GL dearly, and near full size they look the same.
     private static SKSamplingOptions Sampling(SKMatrix matrix, SKRect box, SKImage image)
@@ -101,19 +99,6 @@ public class Sprite : Node
         }
 
         var box = Bounds;
-        if (FlipX)
-        {
-            canvas.Save();
-            canvas.Scale(-1, 1);
-            box = new SKRect(-box.Right, box.Top, -box.Left, box.Bottom);
-        }
-
-        var paint = Paint();
-
-        canvas.DrawImage(image, box, Sampling(canvas.TotalMatrix, box, image), paint);
-        if (FlipX)
-        {
-            canvas.Restore();
-        }
+        canvas.DrawImage(image, box, Sampling(canvas.TotalMatrix, box, image), Paint());
     }
 }
