@@ -100,7 +100,7 @@ public static class EndScene
         var confetti = new Confetti { Active = false };
         var celebrate = new Hooks
         {
-            Enabled = () => confetti.Active = LeaderReaction.IsHappy,
+            Enabled = () => confetti.Active = EndScreenUIScript.IsHappy,
         };
         return new Node
         {
@@ -203,9 +203,6 @@ public static class EndScene
     /// <summary>The player's leader cheers a win and sulks at a loss.</summary>
     private sealed class LeaderReaction : Node
     {
-        /// <summary>A win, or an arcade innings that scored.</summary>
-        public static bool IsHappy => MatchConstants.isCurrentMatchWin || (GameConstants.currentParentMode == GameModes.ArcadeMode && MatchConstants.arcadeModeRuns > 0);
-
         private readonly Sprite _figure = new("", "leader") { AtArtOrigin = true, Scale = new(1.08f) };
 
         public LeaderReaction()
@@ -216,9 +213,9 @@ public static class EndScene
                 Enabled = () =>
                 {
                     var party = GameConstants.PartySelected == Parties.NotSelected ? Parties.Kamal : GameConstants.PartySelected;
-                    _figure.Art = $"people/{party.ToString().ToLowerInvariant()}1-{(IsHappy ? "cheer" : "sulk")}";
+                    _figure.Art = $"people/{party.ToString().ToLowerInvariant()}1-{(EndScreenUIScript.IsHappy ? "cheer" : "sulk")}";
                 },
-                Stepped = () => _figure.Y = -6 * MathF.Abs(MathF.Sin(GameTime.RealNow * (IsHappy ? 5 : 1.5f))),
+                Stepped = () => _figure.Y = -6 * MathF.Abs(MathF.Sin(GameTime.RealNow * (EndScreenUIScript.IsHappy ? 5 : 1.5f))),
             });
         }
     }

@@ -46,6 +46,9 @@ public sealed class EndScreenUIScript : Component
 
     public static ref int rewardCoins => ref PerRun.Value(0);
 
+    /// <summary>A win, or an arcade innings that scored: the end that the leader cheers and the confetti falls on.</summary>
+    public static bool IsHappy => MatchConstants.isCurrentMatchWin || (GameConstants.currentParentMode == GameModes.ArcadeMode && MatchConstants.arcadeModeRuns > 0);
+
     protected override void OnCreate()
     {
         AdMaker._instance.ToggleBanner(true);
