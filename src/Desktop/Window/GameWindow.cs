@@ -46,6 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display, or no window could be made on it.</exception>
     public static GameWindow Open()
     {
+        NativeHeap.ShareHeaps();
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
 
         // Without OpenGL the picture goes straight into the window's own pixels. Left to itself SDL would put a renderer

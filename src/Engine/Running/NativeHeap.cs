@@ -11,8 +11,32 @@ public static class NativeHeap
     // Frees come in bursts, as when a scene's art goes; one trim after the burst is enough.
     private static readonly TimeSpan Delay = TimeSpan.FromSeconds(1);
 
+    // The C library's name for the most heaps that it may make.
+    private const int ArenaMax = -8;
+
     private static int _isPending;
     private static bool _isMissing = !OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// Holds the C library to a few heaps for all threads. By default it makes one for each thread that allocates at
+    /// once, up to eight a core, and the many threads that read art and draw in a software driver each keep one.
+    /// </summary>
+    public static void ShareHeaps()
+    {
+        if (_isMissing)
+        {
+            return;
+        }
+
+        try
+        {
+            SetOption(ArenaMax, 2);
+        }
+        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
+        {
+            _isMissing = true;
+        }
+    }
 
     /// <summary>Asks for it, soon and on another thread; nothing happens where the C library has no such call.</summary>
     public static void GiveBack()
@@ -35,6 +59,9 @@ public static class NativeHeap
             }
         }, TaskScheduler.Default);
     }
+
+    [DllImport("libc", EntryPoint = "mallopt")]
+    private static extern int SetOption(int option, int value);
 
     [DllImport("libc", EntryPoint = "malloc_trim")]
     private static extern int Trim(nuint pad);
