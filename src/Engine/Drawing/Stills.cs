@@ -22,6 +22,9 @@ internal sealed class Stills
     /// <summary>The side in pixels of the squares in which a kept image is found empty or not.</summary>
     private const int Tile = 32;
 
+    /// <summary>Pixels around the nodes' boxes in which a new image is first drawn.</summary>
+    private const float Room = 48;
+
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly List<Entry> _entries = [];
@@ -31,6 +34,7 @@ internal sealed class Stills
     private GRRecordingContext? _context;
     private long _frame;
     private int _root;
+    private long _madeIn;
     private uint[] _pixels = [];
 
     // One surface the size of the window serves every image made: a new one each time, with its canvas, is garbage.
@@ -183,9 +187,10 @@ internal sealed class Stills
         {
             // Parts of a screen come to rest one after another as it opens: each new run waits a little, drawn as it is,
             // rather than make an image that the next part to settle would throw away.
+            // Making an image costs a frame's drawing and more, so a frame makes one at the most and the others wait.
             var since = _waiting.TryGetValue(key, out var waited) ? waited.Since : _frame;
             _waiting[key] = (since, _frame);
-            if (_frame - since < RunSettleFrames)
+            if (_frame - since < RunSettleFrames || _madeIn == _frame)
             {
                 for (var i = first; i < end; i++)
                 {
@@ -196,6 +201,7 @@ internal sealed class Stills
             }
 
             kept = Make(canvas, first, end, clip);
+            _madeIn = _frame;
         }
 
         _kept[key] = kept with { Frame = _frame };
@@ -211,12 +217,18 @@ internal sealed class Stills
         }
     }
 
-    private Kept Make(SKCanvas canvas, int first, int end, SKRectI clip)
+    // Drawn first in a box a little larger than the nodes' own, and again over the whole screen when the drawing reaches its edge.
+    private Kept Make(SKCanvas canvas, int first, int end, SKRectI clip) =>
+        Make(canvas, first, end, Near(first, end, clip), clip) ?? Make(canvas, first, end, clip, clip)!.Value;
+
+    private Kept? Make(SKCanvas canvas, int first, int end, SKRectI area, SKRectI clip)
     {
-        var info = new SKImageInfo(clip.Width, clip.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var surface = Scratch(canvas, info);
+        var surface = Scratch(canvas, new SKImageInfo(clip.Width, clip.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var at = new SKPointI(area.Left - clip.Left, area.Top - clip.Top);
         var drawing = surface.Canvas;
         var saved = drawing.Save();
+        drawing.ClipRect(SKRect.Create(at.X, at.Y, area.Width, area.Height));
         drawing.Clear(SKColors.Transparent);
         drawing.Translate(-clip.Left, -clip.Top);
         var origin = drawing.TotalMatrix;
@@ -227,7 +239,12 @@ internal sealed class Stills
         }
 
         drawing.RestoreToCount(saved);
-        var pieces = Pieces(surface, info);
+        var pieces = Pieces(surface, info, at);
+        if (area != clip && Reaches(info, area, clip))
+        {
+            return null;
+        }
+
         if (pieces.Length == 0)
         {
             return new(null, [], default, _frame);
@@ -245,8 +262,10 @@ internal sealed class Stills
         }
 
         using var whole = surface.Snapshot();
-        var image = canvas.Context is { } context ? whole.Subset(context, reach) : whole.Subset(reach);
-        reach.Offset(clip.Left, clip.Top);
+        var cut = reach;
+        cut.Offset(at);
+        var image = canvas.Context is { } context ? whole.Subset(context, cut) : whole.Subset(cut);
+        reach.Offset(area.Left, area.Top);
         return new(image, pieces, reach.Location, _frame);
     }
 
@@ -262,11 +281,55 @@ internal sealed class Stills
         return scratch;
     }
 
+    /// <summary>The nodes' boxes on the screen with room around them for outlines and shadows; the whole screen for a group.</summary>
+    private SKRectI Near(int first, int end, SKRectI clip)
+    {
+        var near = SKRect.Empty;
+        for (var i = first; i < end; i++)
+        {
+            var (node, matrix) = (_entries[i].Node, _entries[i].Matrix);
+            if (_entries[i].Group)
+            {
+                return clip;
+            }
+
+            // A label without a size is a line centred on its origin, or starting or ending there.
+            var box = node is Label { Size.X: 0 } label ? SKRect.Create(-label.TextSize.X, -label.TextSize.Y, 2 * label.TextSize.X, 2 * label.TextSize.Y) : node.Bounds;
+            var mapped = matrix.MapRect(box);
+            near = near.IsEmpty ? mapped : SKRect.Union(near, mapped);
+        }
+
+        near.Inflate(Room, Room);
+        var area = SKRectI.Intersect(new SKRectI((int)MathF.Floor(near.Left), (int)MathF.Floor(near.Top), (int)MathF.Ceiling(near.Right), (int)MathF.Ceiling(near.Bottom)), clip);
+        return area.IsEmpty ? clip : area;
+    }
+
+    // Whether anything is drawn on an edge of the area that is not the screen's, so that more may lie beyond it.
+    private bool Reaches(SKImageInfo info, SKRectI area, SKRectI clip)
+    {
+        var (width, height) = (info.Width, info.Height);
+        if ((area.Top > clip.Top && _pixels.AsSpan(0, width).IndexOfAnyExcept(0u) >= 0)
+            || (area.Bottom < clip.Bottom && _pixels.AsSpan((height - 1) * width, width).IndexOfAnyExcept(0u) >= 0))
+        {
+            return true;
+        }
+
+        for (var y = 0; y < height; y++)
+        {
+            if ((area.Left > clip.Left && _pixels[y * width] != 0) || (area.Right < clip.Right && _pixels[y * width + width - 1] != 0))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>
     /// The tiles of the drawing that hold anything, joined into rectangles, read from its pixels: a run of nodes far apart
     /// fills little of the box around it, and each pixel put on the screen costs, even a clear one.
     /// </summary>
-    private SKRectI[] Pieces(SKSurface surface, SKImageInfo info)
+    private SKRectI[] Pieces(SKSurface surface, SKImageInfo info, SKPointI at)
     {
         var (width, height) = (info.Width, info.Height);
         if (_pixels.Length < width * height)
@@ -277,7 +340,7 @@ internal sealed class Stills
         var pinned = GCHandle.Alloc(_pixels, GCHandleType.Pinned);
         try
         {
-            if (!surface.ReadPixels(info, pinned.AddrOfPinnedObject(), info.RowBytes, 0, 0))
+            if (!surface.ReadPixels(info, pinned.AddrOfPinnedObject(), info.RowBytes, at.X, at.Y))
             {
                 return [SKRectI.Create(width, height)];
             }
