@@ -246,6 +246,8 @@ public sealed class Art : IArtLoader
 
     private static SKImage? Rasterise(string name, float scale)
     {
+        // The box is read here too, so that a sprite's first look at its size does not read the file on the game's thread.
+        Boxes.GetOrAdd(name, ReadBox);
         if (Vector(name) is not { } picture)
         {
             return null;
