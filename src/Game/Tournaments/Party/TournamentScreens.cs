@@ -104,7 +104,7 @@ public static class TournamentScreens
         var fixtures = Viewport("fixtures");
         var points = Viewport("points");
         var fixturesTab = new Button("OnFixturesTabClicked", "Fixtures", 220, 26);
-        var pointsTab = new Button("OnPointsTabClicked", "Points Table", 220, 26) { Colour = Palette.Secondary };
+        var pointsTab = new Button("OnPointsTabClicked", "Points table", 220, 26) { Colour = Palette.Secondary };
         var player = new PartyFace("playerSide") { Position = new(-100, FacesY) };
         var opponent = new PartyFace("opponentSide") { Position = new(100, FacesY) };
         var target = new Label("", 34, "target") { Y = 45, Heavy = true, Colour = Palette.Ink };

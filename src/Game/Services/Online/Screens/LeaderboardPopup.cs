@@ -16,7 +16,7 @@ public sealed class LeaderboardPopup : Popup
     private readonly Button _reload;
 
     public LeaderboardPopup()
-        : base("leaderBoardScreen", "Party Leaderboard", new(760, 520))
+        : base("leaderBoardScreen", "Party leaderboard", new(760, 520))
     {
         Handler = Attach(new LeaderboardUIHandler(this));
         _reload = new Button("ReloadLB", "", 64) { Position = new(310, -200), Colour = Palette.Secondary, Clicked = Handler.ReloadLB };

@@ -12,7 +12,7 @@ public sealed class ChallengesPopup : Popup
     private static readonly string[] Art = ["rewards/votes-small", "rewards/votes-medium", "rewards/votes-large"];
 
     public ChallengesPopup()
-        : base("dailyChallengesScreen", "Today's Challenges", new(760, 440))
+        : base("dailyChallengesScreen", "Today's challenges", new(760, 440))
     {
         var rows = new Row { Vertical = true, Spacing = 14, Y = 20 };
         var descriptions = new List<Label>();

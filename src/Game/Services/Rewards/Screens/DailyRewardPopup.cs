@@ -24,7 +24,7 @@ public sealed class DailyRewardPopup : Popup
     private readonly Label? _clock;
 
     public DailyRewardPopup(DailyRewards? rewards = null)
-        : base("dailyRewardPopup", "Daily Reward", new(900, 470))
+        : base("dailyRewardPopup", "Daily reward", new(900, 470))
     {
         _rewards = rewards ?? new DailyRewards();
         var row = new Row { Spacing = 16, Y = 20 };

@@ -17,7 +17,7 @@ public sealed class SpinWheelPopup : Popup
     private static readonly Vector2 PrizeSize = new(480, 280);
 
     public SpinWheelPopup()
-        : base("spinWheelPopup", "Prize Wheel", PanelSize)
+        : base("spinWheelPopup", "Prize wheel", PanelSize)
     {
         var disc = new Sprite("wheel/disc") { Name = "disc" };
         var count = Lettering.Bold("0", 64);

@@ -9,7 +9,7 @@ namespace Zorvan.Game.Services.Rewards.Screens;
 public sealed class UmpirePopup : Popup
 {
     public UmpirePopup()
-        : base("umpirePopup", "Hire the Umpire", new(620, 380))
+        : base("umpirePopup", "Hire the umpire", new(620, 380))
     {
         var price = Lettering.Ink("", 30);
         var hire = new Button("hireUmpireHandler", "Hire", 220) { Position = new(120, 120) };
