@@ -84,7 +84,7 @@ internal sealed class Stills
     }
 
     /// <summary>Lets go of every kept image.</summary>
-    public void Forget()
+    private void Forget()
     {
         foreach (var kept in _kept.Values)
         {

@@ -25,8 +25,6 @@ internal sealed class SceneList
 
     public bool IsHalted { get; set; }
 
-    public long LastChangeStep { get; private set; }
-
     /// <summary>When a scene last took the place of all that were loaded.</summary>
     public long LastReplacementStep { get; private set; }
 
@@ -101,7 +99,6 @@ internal sealed class SceneList
     private void Open(Node root)
     {
         EventBus.ForgetPassingEvents();
-        LastChangeStep = Run.Current.Steps;
         Roots.Insert(Roots.Count - 2, root);
         Plant(root);
     }
