@@ -20,9 +20,30 @@ public partial class Label : Node
     private const float LineSpacing = 1.05f;
     private const float SmallestShrink = 0.4f;
 
+    // Set up afresh before each use and shared by the labels of a thread, so that laying out and drawing make no garbage.
+    [ThreadStatic]
+    private static SKFont? _font;
+
+    [ThreadStatic]
+    private static SKPaint? _paint;
+
+    [ThreadStatic]
+    private static SKTextBlobBuilder? _builder;
+
+    private readonly List<Run> _runs = [];
+
+    // Lines are kept and refilled by each new layout, so that a changed score is laid out without garbage.
+    private readonly List<List<Run>> _lines = [];
+
+    // The glyphs of each line in each of its colours, made again only when what the label draws changes.
+    private readonly List<(SKTextBlob Blob, int Line, SKColor? Colour)> _blobs = [];
+
     private string _text = "";
-    private Layout? _layout;
-    private (Appearance Looks, SKPicture Picture)? _drawn;
+    private (Vector2 Box, float Requested)? _laidFor;
+    private int _lineCount;
+    private float _fitted;
+    private int _layouts;
+    private Appearance? _drawn;
 
     public Label(string text = "", float fontSize = 24, string name = "")
         : base(name) => (Text, FontSize) = (text, fontSize);
@@ -34,7 +55,7 @@ public partial class Label : Node
         {
             if (_text != value)
             {
-                (_text, _layout) = (value ?? "", null);
+                (_text, _laidFor) = (value ?? "", null);
             }
         }
     }
@@ -73,14 +94,27 @@ public partial class Label : Node
     {
         get
         {
-            var layout = Arrange();
-            using var font = Font(layout.FontSize);
-            return new(layout.Lines.Max(line => Width(font, line)), layout.Lines.Count * layout.FontSize * LineSpacing);
+            Arrange();
+            var font = Font(_fitted);
+            var widest = 0f;
+            for (var i = 0; i < _lineCount; i++)
+            {
+                widest = MathF.Max(widest, Width(font, _lines[i]));
+            }
+
+            return new(widest, _lineCount * _fitted * LineSpacing);
         }
     }
 
     /// <summary>The font size after shrinking to fit.</summary>
-    public float FittedSize => Arrange().FontSize;
+    public float FittedSize
+    {
+        get
+        {
+            Arrange();
+            return _fitted;
+        }
+    }
 
     protected override void Draw(SKCanvas canvas)
     {
@@ -89,50 +123,50 @@ public partial class Label : Node
             return;
         }
 
-        // Laying out and shaping text makes garbage; a label that has not changed plays back what it drew last time.
-        var layout = Arrange();
-        var looks = Appearing(layout);
-        if (_drawn is not { } drawn || drawn.Looks != looks)
+        Arrange();
+        var looks = Appearing();
+        if (_drawn != looks)
         {
-            _drawn?.Picture.Dispose();
-            _drawn = drawn = (looks, Record(layout));
+            SetOutGlyphs();
+            _drawn = looks;
         }
 
-        canvas.DrawPicture(drawn.Picture);
+        var paint = _paint ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        for (var first = 0; first < _blobs.Count;)
+        {
+            var end = first;
+            while (end < _blobs.Count && _blobs[end].Line == _blobs[first].Line)
+            {
+                end++;
+            }
+
+            DrawLine(canvas, paint, first, end);
+            first = end;
+        }
     }
 
-    protected override int Looks => _text.Length == 0 ? 0 : Appearing(Arrange()).GetHashCode();
+    protected override int Looks => _text.Length == 0 ? 0 : Appearing().GetHashCode();
 
-    private Appearance Appearing(Layout layout) => new(layout, Bounds, Colour, OutlineColour, OutlineWidth, Shadow, ShadowColour, Align);
-
-    private SKPicture Record(Layout layout)
+    private Appearance Appearing()
     {
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(SKRect.Create(-1e5f, -1e5f, 2e5f, 2e5f));
-        using var font = Font(layout.FontSize);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        var top = Top(layout.Lines.Count, layout.FontSize);
-        for (var i = 0; i < layout.Lines.Count; i++)
-        {
-            var line = layout.Lines[i];
-            var baseline = top + (i + 0.78f) * layout.FontSize * LineSpacing;
-            DrawLine(canvas, font, paint, line, Left(font, line), baseline);
-        }
-
-        return recorder.EndRecording();
+        Arrange();
+        return new(_layouts, Bounds, Colour, OutlineColour, OutlineWidth, Shadow, ShadowColour, Align);
     }
 
     /// <summary>Where a caret after the first <paramref name="length"/> characters stands, in the node's space: its line's middle.</summary>
     public Vector2 CaretAt(int length)
     {
-        var layout = Arrange();
-        using var font = Font(layout.FontSize);
+        Arrange();
+        var (fitted, laidLines) = (_fitted, _lineCount);
+        var font = Font(fitted);
         var before = _text[..Math.Clamp(length, 0, _text.Length)];
-        var lines = Wrap(Parse(before), font, Size.X);
+        var (runs, lines) = (new List<Run>(), new List<List<Run>>());
+        Parse(before, runs);
+        var count = Wrap(runs, font, Size.X, lines);
+        var last = lines[count - 1];
         var trailing = before.EndsWith('\n') ? 0 : before.Length - before.TrimEnd(' ').Length;
-        var x = Left(font, lines[^1]) + Width(font, lines[^1]) + trailing * font.MeasureText(" ");
-        var line = layout.FontSize * LineSpacing;
-        return new(x, Top(layout.Lines.Count, layout.FontSize) + (lines.Count - 0.5f) * line);
+        var x = Left(font, last) + Width(font, last) + trailing * font.MeasureText(" ");
+        return new(x, Top(laidLines, fitted) + (count - 0.5f) * fitted * LineSpacing);
     }
 
     private float Top(int lines, float fontSize)
@@ -148,59 +182,122 @@ public partial class Label : Node
         _ => -Width(font, line) / 2,
     };
 
-    private static float Width(SKFont font, List<Run> line) => line.Sum(run => Script.Measure(font, run.Text));
+    private static float Width(SKFont font, List<Run> line)
+    {
+        var width = 0f;
+        foreach (var run in line)
+        {
+            width += Script.Measure(font, run.Text);
+        }
 
-    private void DrawLine(SKCanvas canvas, SKFont font, SKPaint paint, List<Run> line, float left, float baseline)
+        return width;
+    }
+
+    /// <summary>Makes the blobs of glyphs of the current layout: one for each colour of each line.</summary>
+    private void SetOutGlyphs()
+    {
+        foreach (var (blob, _, _) in _blobs)
+        {
+            blob.Dispose();
+        }
+
+        _blobs.Clear();
+        var font = Font(_fitted);
+        var builder = _builder ??= new SKTextBlobBuilder();
+        var top = Top(_lineCount, _fitted);
+        for (var i = 0; i < _lineCount; i++)
+        {
+            var line = _lines[i];
+            var baseline = top + (i + 0.78f) * _fitted * LineSpacing;
+            var left = Left(font, line);
+            for (var first = 0; first < line.Count; first++)
+            {
+                if (ColouredBefore(line, first))
+                {
+                    continue;
+                }
+
+                var x = left;
+                foreach (var run in line)
+                {
+                    x += run.Colour == line[first].Colour ? Script.Add(builder, font, run.Text, x, baseline) : Script.Measure(font, run.Text);
+                }
+
+                if (builder.Build() is { } blob)
+                {
+                    _blobs.Add((blob, i, line[first].Colour));
+                }
+            }
+        }
+    }
+
+    private static bool ColouredBefore(List<Run> line, int index)
+    {
+        for (var i = 0; i < index; i++)
+        {
+            if (line[i].Colour == line[index].Colour)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // The shadow, the outline and the fill of one line, in that order, before the next line.
+    private void DrawLine(SKCanvas canvas, SKPaint paint, int first, int end)
     {
         if (Shadow > 0)
         {
             (paint.Style, paint.Color, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, ShadowColour, OutlineColour is null ? 0 : OutlineWidth * 2);
-            DrawRuns(canvas, font, paint, line, left + Shadow, baseline + Shadow, recolour: false);
+            DrawBlobs(canvas, paint, first, end, Shadow, recolour: false);
         }
 
         if (OutlineColour is { } outline)
         {
             (paint.Style, paint.Color, paint.StrokeWidth) = (SKPaintStyle.Stroke, outline, OutlineWidth * 2);
-            DrawRuns(canvas, font, paint, line, left, baseline, recolour: false);
+            DrawBlobs(canvas, paint, first, end, 0, recolour: false);
         }
 
         (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Fill, 0);
-        DrawRuns(canvas, font, paint, line, left, baseline, recolour: true);
+        DrawBlobs(canvas, paint, first, end, 0, recolour: true);
     }
 
-    private void DrawRuns(SKCanvas canvas, SKFont font, SKPaint paint, List<Run> line, float x, float baseline, bool recolour)
+    private void DrawBlobs(SKCanvas canvas, SKPaint paint, int first, int end, float offset, bool recolour)
     {
-        foreach (var run in line)
+        for (var i = first; i < end; i++)
         {
+            var (blob, _, colour) = _blobs[i];
             if (recolour)
             {
-                paint.Color = (run.Colour ?? Colour).WithAlpha((byte)((run.Colour ?? Colour).Alpha * Colour.Alpha / 255));
+                paint.Color = (colour ?? Colour).WithAlpha((byte)((colour ?? Colour).Alpha * Colour.Alpha / 255));
             }
 
-            Script.Draw(canvas, run.Text, x, baseline, font, paint);
-            x += Script.Measure(font, run.Text);
+            canvas.DrawText(blob, offset, offset, paint);
         }
     }
 
-    private SKFont Font(float size) => new(Heavy ? Fonts.Heavy : Fonts.Bold, size) { Subpixel = true, Edging = SKFontEdging.Antialias };
-
-    private Layout Arrange()
+    private SKFont Font(float size)
     {
-        if (_layout is { } known && known.Box == Size && known.Requested == FontSize)
+        var font = _font ??= new SKFont { Subpixel = true, Edging = SKFontEdging.Antialias };
+        (font.Typeface, font.Size) = (Heavy ? Fonts.Heavy : Fonts.Bold, size);
+        return font;
+    }
+
+    private void Arrange()
+    {
+        if (_laidFor == (Size, FontSize))
         {
-            return known;
+            return;
         }
 
-        var runs = Parse(_text);
+        Parse(_text, _runs);
         var size = FontSize;
-        List<List<Run>> lines;
         while (true)
         {
-            using var font = Font(size);
-            lines = Wrap(runs, font, Size.X);
-            var fits = Size == Vector2.Zero
-                || (lines.TrueForAll(line => Width(font, line) <= Size.X + 0.5f)
-                    && (Size.Y <= 0 || lines.Count * size * LineSpacing <= Size.Y + 0.5f));
+            var font = Font(size);
+            _lineCount = Wrap(_runs, font, Size.X, _lines);
+            var fits = Size == Vector2.Zero || (AllWithin(font, Size.X + 0.5f) && (Size.Y <= 0 || _lineCount * size * LineSpacing <= Size.Y + 0.5f));
             if (fits || !ShrinkToFit || size <= FontSize * SmallestShrink)
             {
                 break;
@@ -209,61 +306,123 @@ public partial class Label : Node
             size *= 0.94f;
         }
 
-        return (_layout = new Layout(Size, FontSize, size, lines));
+        (_laidFor, _fitted) = ((Size, FontSize), size);
+        _layouts++;
     }
 
-    private static List<List<Run>> Wrap(List<Run> runs, SKFont font, float width)
+    private bool AllWithin(SKFont font, float width)
     {
-        var lines = new List<List<Run>> { new() };
+        for (var i = 0; i < _lineCount; i++)
+        {
+            if (Width(font, _lines[i]) > width)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Breaks the runs into lines no wider than the width (any width when it is 0), after blanks and at line breaks, into
+    /// the lists given, which it reuses; tells how many lines it filled. A word wider than the width has a line of its own.
+    /// </summary>
+    private static int Wrap(List<Run> runs, SKFont font, float width, List<List<Run>> lines)
+    {
+        var count = 0;
+        var line = NextLine(lines, ref count);
         var used = 0f;
         foreach (var run in runs)
         {
-            var words = Regex.Split(run.Text, "(?<=\\s)");
-            foreach (var word in words)
+            var text = run.Text;
+            for (var at = 0; at < text.Length;)
             {
-                if (word == "\n")
+                // A word runs up to and with the first blank after it.
+                var end = at;
+                while (end < text.Length && !char.IsWhiteSpace(text[end]))
                 {
-                    (lines, used) = (lines.Append([]).ToList(), 0);
+                    end++;
+                }
+
+                end = Math.Min(end + 1, text.Length);
+                var word = text[at..end];
+                var (start, breaks) = (run.Start + at, word[^1] == '\n');
+                at = end;
+                if (breaks && word.Length == 1)
+                {
+                    (line, used) = (NextLine(lines, ref count), 0);
                     continue;
                 }
 
                 var measured = Script.Measure(font, word.TrimEnd());
                 if (width > 0 && used > 0 && used + measured > width)
                 {
-                    lines.Add([]);
-                    used = 0;
+                    (line, used) = (NextLine(lines, ref count), 0);
                 }
 
-                var clean = word.Replace("\n", "");
-                lines[^1].Add(run with { Text = clean });
-                used += Script.Measure(font, clean);
-                if (word.EndsWith('\n'))
+                var clean = run with { Start = start, Length = word.Length - (breaks ? 1 : 0) };
+                // A word that follows the one before it in the same text joins its run.
+                if (line.Count > 0 && line[^1] is var last && ReferenceEquals(last.Source, run.Source) && last.Colour == run.Colour && last.Start + last.Length == start)
                 {
-                    lines.Add([]);
-                    used = 0;
+                    line[^1] = last with { Length = last.Length + clean.Length };
+                }
+                else
+                {
+                    line.Add(clean);
+                }
+
+                used += Script.Measure(font, clean.Text);
+                if (breaks)
+                {
+                    (line, used) = (NextLine(lines, ref count), 0);
                 }
             }
         }
 
-        lines.ForEach(line => { if (line.Count > 0) line[^1] = line[^1] with { Text = line[^1].Text.TrimEnd() }; });
-        return lines;
-    }
-
-    private List<Run> Parse(string text)
-    {
-        // The face has no tab; a tab stands as a few spaces.
-        text = text.Replace("\t", "    ");
-        if (!Tags)
+        for (var i = 0; i < count; i++)
         {
-            return text.Length > 0 ? [new(text, null)] : [];
+            if (lines[i] is [.., var last] trimmed)
+            {
+                trimmed[^1] = last with { Length = last.Text.TrimEnd().Length };
+            }
         }
 
-        var runs = new List<Run>();
+        return count;
+    }
+
+    private static List<Run> NextLine(List<List<Run>> lines, ref int count)
+    {
+        if (count == lines.Count)
+        {
+            lines.Add([]);
+        }
+
+        var line = lines[count++];
+        line.Clear();
+        return line;
+    }
+
+    private void Parse(string text, List<Run> runs)
+    {
+        runs.Clear();
+
+        // The face has no tab; a tab stands as a few spaces.
+        text = text.Replace("\t", "    ");
+        if (!Tags || !text.Contains('<'))
+        {
+            if (text.Length > 0)
+            {
+                runs.Add(new(text, 0, text.Length, null));
+            }
+
+            return;
+        }
+
         var colours = new Stack<SKColor>();
         var at = 0;
         foreach (Match tag in ColourTag().Matches(text))
         {
-            runs.Add(new(text[at..tag.Index], colours.Count > 0 ? colours.Peek() : null));
+            Add(at, tag.Index);
             at = tag.Index + tag.Length;
             if (tag.Groups["colour"].Success && SKColor.TryParse(tag.Groups["colour"].Value, out var colour))
             {
@@ -275,17 +434,26 @@ public partial class Label : Node
             }
         }
 
-        runs.Add(new(text[at..], colours.Count > 0 ? colours.Peek() : null));
-        return runs.Where(run => run.Text.Length > 0).ToList();
+        Add(at, text.Length);
+
+        void Add(int start, int end)
+        {
+            if (end > start)
+            {
+                runs.Add(new(text, start, end - start, colours.Count > 0 ? colours.Peek() : null));
+            }
+        }
     }
 
     [GeneratedRegex("<color=(?<colour>#?[0-9A-Fa-f]{6,8})>|</color>")]
     private static partial Regex ColourTag();
 
-    private readonly record struct Run(string Text, SKColor? Colour);
+    /// <summary>A piece of a text, in one colour.</summary>
+    private readonly record struct Run(string Source, int Start, int Length, SKColor? Colour)
+    {
+        public ReadOnlySpan<char> Text => Source.AsSpan(Start, Length);
+    }
 
-    // Everything that decides what a label draws; a new layout is a new object.
-    private readonly record struct Appearance(Layout Layout, SKRect Box, SKColor Colour, SKColor? Outline, float OutlineWidth, float Shadow, SKColor ShadowColour, Align Align);
-
-    private sealed record Layout(Vector2 Box, float Requested, float FontSize, List<List<Run>> Lines);
+    // Everything that decides what a label draws; each new layout has a number of its own.
+    private readonly record struct Appearance(int Layout, SKRect Box, SKColor Colour, SKColor? Outline, float OutlineWidth, float Shadow, SKColor ShadowColour, Align Align);
 }

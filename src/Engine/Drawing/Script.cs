@@ -7,7 +7,7 @@ using HbFont = HarfBuzzSharp.Font;
 namespace Zorvan.Engine.Drawing;
 
 /// <summary>
-/// Measures and draws a line of text in any script. Letters that the game's face lacks come from a face of the system
+/// Measures a line of text in any script and sets out its glyphs for drawing. Letters that the game's face lacks come from a face of the system
 /// that has them, where there is one; scripts whose letters join or reorder, such as Devanagari, are shaped first.
 /// </summary>
 internal static class Script
@@ -18,7 +18,11 @@ internal static class Script
     private static readonly ConcurrentDictionary<(SKTypeface Face, int Letter), SKTypeface> Fallbacks = [];
     private static readonly ConcurrentDictionary<SKTypeface, Lazy<Shaper>> Shapers = [];
 
-    public static float Measure(SKFont font, string text)
+    // The glyphs of the text last asked about, kept from call to call so that plain text makes no garbage; each thread has its own.
+    [ThreadStatic]
+    private static ushort[]? _glyphs;
+
+    public static float Measure(SKFont font, ReadOnlySpan<char> text)
     {
         if (IsPlain(font, text))
         {
@@ -26,7 +30,7 @@ internal static class Script
         }
 
         var width = 0f;
-        foreach (var (piece, face) in Pieces(font, text))
+        foreach (var (piece, face) in Pieces(font, text.ToString()))
         {
             using var pieceFont = With(font, face);
             width += NeedsShaping(piece) ? Shape(pieceFont, piece, 0, 0, null) : pieceFont.MeasureText(piece);
@@ -35,31 +39,58 @@ internal static class Script
         return width;
     }
 
-    public static void Draw(SKCanvas canvas, string text, float x, float baseline, SKFont font, SKPaint paint)
+    /// <summary>Adds the text's glyphs to a blob being built, from x on the baseline, and tells their width.</summary>
+    public static float Add(SKTextBlobBuilder builder, SKFont font, ReadOnlySpan<char> text, float x, float baseline)
     {
         if (IsPlain(font, text))
         {
-            canvas.DrawText(text, x, baseline, SKTextAlign.Left, font, paint);
-            return;
+            AddRun(builder, font, text, x, baseline);
+            return font.MeasureText(text);
         }
 
-        foreach (var (piece, face) in Pieces(font, text))
+        var start = x;
+        foreach (var (piece, face) in Pieces(font, text.ToString()))
         {
             using var pieceFont = With(font, face);
             if (NeedsShaping(piece))
             {
-                x += Shape(pieceFont, piece, x, baseline, (canvas, paint));
+                x += Shape(pieceFont, piece, x, baseline, builder);
             }
             else
             {
-                canvas.DrawText(piece, x, baseline, SKTextAlign.Left, pieceFont, paint);
+                AddRun(builder, pieceFont, piece, x, baseline);
                 x += pieceFont.MeasureText(piece);
             }
         }
+
+        return x - start;
+    }
+
+    // The blob keeps a copy of the font as it is now, so the caller may change it afterwards.
+    private static void AddRun(SKTextBlobBuilder builder, SKFont font, ReadOnlySpan<char> text, float x, float baseline)
+    {
+        var glyphs = Glyphs(font, text);
+        if (glyphs.Length > 0)
+        {
+            builder.AddRun(glyphs, font, new SKPoint(x, baseline));
+        }
+    }
+
+    private static ReadOnlySpan<ushort> Glyphs(SKFont font, ReadOnlySpan<char> text)
+    {
+        var count = font.CountGlyphs(text);
+        if (_glyphs is null || _glyphs.Length < count)
+        {
+            _glyphs = new ushort[Math.Max(count, 64)];
+        }
+
+        var glyphs = _glyphs.AsSpan(0, count);
+        font.GetGlyphs(text, glyphs);
+        return glyphs;
     }
 
     // Nearly all text: the game's own face has every letter, and none needs shaping.
-    private static bool IsPlain(SKFont font, string text) => !NeedsShaping(text) && font.ContainsGlyphs(text);
+    private static bool IsPlain(SKFont font, ReadOnlySpan<char> text) => !NeedsShaping(text) && !Glyphs(font, text).Contains((ushort)0);
 
     private static SKFont With(SKFont font, SKTypeface face) => new(face, font.Size) { Subpixel = font.Subpixel, Edging = font.Edging };
 
@@ -106,7 +137,7 @@ internal static class Script
             SKFontManager.Default.MatchCharacter(key.Face.FamilyName, key.Face.FontStyle, null, key.Letter) ?? key.Face);
     }
 
-    private static bool NeedsShaping(string text)
+    private static bool NeedsShaping(ReadOnlySpan<char> text)
     {
         foreach (var c in text)
         {
@@ -120,8 +151,8 @@ internal static class Script
         return false;
     }
 
-    /// <summary>Draws the shaped text when given a canvas, and tells its width either way.</summary>
-    private static float Shape(SKFont font, string text, float x, float baseline, (SKCanvas Canvas, SKPaint Paint)? target)
+    /// <summary>Adds the shaped glyphs to the blob when given a builder, and tells their width either way.</summary>
+    private static float Shape(SKFont font, string text, float x, float baseline, SKTextBlobBuilder? builder)
     {
         var shaper = Shapers.GetOrAdd(font.Typeface, face => new(() => new Shaper(face))).Value.Font;
         using var buffer = new HarfBuzzSharp.Buffer();
@@ -145,12 +176,9 @@ internal static class Script
             pen += positions[i].XAdvance * scale;
         }
 
-        if (target is var (canvas, paint) && glyphs.Length > 0)
+        if (builder is not null && glyphs.Length > 0)
         {
-            using var builder = new SKTextBlobBuilder();
             builder.AddPositionedRun(glyphs, font, points);
-            using var blob = builder.Build();
-            canvas.DrawText(blob, 0, 0, paint);
         }
 
         return pen;

@@ -79,7 +79,10 @@ public class Sprite : Node
         return _paint;
     }
 
-    protected internal override IEnumerable<string> ArtNames => _art.Length > 0 ? [_art] : [];
+    /// <summary>Art that the sprite may change to as its scene plays, got ready with the scene's own so that no change reads a file.</summary>
+    public IReadOnlyList<string> OtherArt { get; init; } = [];
+
+    protected internal override IEnumerable<string> ArtNames => _art.Length > 0 ? [_art, .. OtherArt] : OtherArt;
 
     protected override int Looks => HashCode.Combine(RuntimeHelpers.GetHashCode(_art.Length > 0 ? Drawing.Art.Current?.Image(_art) : null), Bounds, Tint);
 

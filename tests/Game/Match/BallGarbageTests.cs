@@ -1,16 +1,24 @@
 using SkiaSharp;
 using Zorvan.Engine.Drawing;
+using Zorvan.Game;
 using Zorvan.Game.Match;
 using Zorvan.Game.Match.Batting;
 using Zorvan.Game.Match.Bowling;
+using Zorvan.Game.Match.View;
 using Zorvan.Harness.Balance;
 
 namespace Zorvan.Tests.Game.Match;
 
 public sealed class BallGarbageTests
 {
-    /// <summary>What a frame of a ball in play, its step and its drawing, may make on the game's thread.</summary>
+    /// <summary>What a frame of a ball in play, its step and its drawing, may make on the game's thread, on average.</summary>
     private const double BudgetBytes = 1024;
+
+    /// <summary>
+    /// What any one frame in play may make: a run scored changes the score's labels, the ball's end sets off the next
+    /// delivery, but neither lays out text or reads a file afresh.
+    /// </summary>
+    private const long FrameBudgetBytes = 8 << 10;
 
     /// <summary>The first balls use art and code for the first time, which makes what they keep.</summary>
     private const int WarmUpBalls = 2;
@@ -18,14 +26,14 @@ public sealed class BallGarbageTests
     private const int MeasuredBalls = 4;
 
     [Fact]
-    public void ABallInPlayMakesLessThanAKilobyteOfGarbageAFrame()
+    public void ABallInPlayMakesLittleGarbageAndShowsOnlyArtReadiedWithTheMatch()
     {
         using var driver = new Driver(new() { Seed = 1 }, new Machine { Files = new MemoryFiles(), Art = new Art(), Seed = 1 });
 
         // A small picture draws the same nodes through the same code as the window, in far less time.
         var pixels = new SKSizeI(Screen.Width / 4, Screen.Height / 4);
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-        var (measuring, bytes, frames) = (false, 0L, 0);
+        var (measuring, bytes, frames, most) = (false, 0L, 0, 0L);
         driver.Stepping = step =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
@@ -33,10 +41,16 @@ public sealed class BallGarbageTests
             Picture.Draw(surface.Canvas, pixels);
             if (measuring)
             {
-                (bytes, frames) = (bytes + GC.GetAllocatedBytesForCurrentThread() - before, frames + 1);
+                var made = GC.GetAllocatedBytesForCurrentThread() - before;
+                (bytes, frames, most) = (bytes + made, frames + 1, Math.Max(most, made));
             }
         };
         MatchStart.Arcade5(driver);
+
+        // A sprite that changes its art in play, as a fan who cheers, names the art beforehand, so that its box and image are ready.
+        var readied = Stage.LiveNodes().First(node => node.Name == SceneNames.Match).Tree().OfType<Sprite>()
+            .SelectMany(sprite => sprite.OtherArt.Append(sprite.Art)).Concat(MatchScene.Define().LaterArt!()).ToHashSet();
+        var unready = new HashSet<string>();
 
         var bot = new BattingBot(driver, random => 0.1 * ((random.NextDouble() * 2) - 1), 7);
         var (balls, wasInPlay) = (0, false);
@@ -48,9 +62,12 @@ public sealed class BallGarbageTests
             balls += inPlay && !wasInPlay ? 1 : 0;
             (wasInPlay, measuring) = (inPlay, inPlay && balls > WarmUpBalls && balls <= WarmUpBalls + MeasuredBalls);
             driver.Step();
+            unready.UnionWith(Stage.LiveNodes().OfType<Sprite>().Select(sprite => sprite.Art).Where(art => art.Length > 0 && !readied.Contains(art)));
         }
 
         Assert.True(frames > 100, $"Only {frames} frames of {balls} balls were in play.");
         Assert.True(bytes / (double)frames < BudgetBytes, $"A ball in play made {bytes / (double)frames:0} bytes a frame.");
+        Assert.True(most < FrameBudgetBytes, $"A frame in play made {most} bytes.");
+        Assert.Empty(unready);
     }
 }

@@ -21,7 +21,7 @@ public static class Scenery
         foreach (var (i, perch) in StreetPlan.Perches(ground).Index())
         {
             var (calm, cheer) = ($"street/ground{ground}/fan{i + 1}-calm", $"street/ground{ground}/fan{i + 1}-cheering");
-            var fan = new Sprite(calm) { AtArtOrigin = true, Position = Projection.ToScreen(perch), Depth = perch.Z };
+            var fan = new Sprite(calm) { AtArtOrigin = true, OtherArt = [cheer], Position = Projection.ToScreen(perch), Depth = perch.Z };
             fan.Attach(new Repaint(() =>
             {
                 var since = GameTime.Now - match.LastBoundaryAt;

@@ -23,6 +23,9 @@ public sealed class StreetDog(MatchPlay match) : Component
 
     private const float BarkLength = 0.7f;
 
+    /// <summary>Where each leg hangs from the body on the move: the far pair, then the near pair.</summary>
+    private static readonly Vector2[] Hips = [new(-27, -38), new(27, -36), new(-23, -38), new(31, -36)];
+
     private enum Doing
     {
         Away,
@@ -57,9 +60,9 @@ public sealed class StreetDog(MatchPlay match) : Component
     public static Node Make(int ground, MatchPlay match)
     {
         var art = $"street/ground{ground}/dog";
-        Sprite Part(string name, float depth) => new($"{art}-{name}") { AtArtOrigin = true, Depth = depth };
+        Sprite Part(string name, float depth, params string[] other) => new($"{art}-{name}") { AtArtOrigin = true, Depth = depth, OtherArt = other };
         var (shadow, sitting, trotting, head, tail) = (
-            new Sprite($"{art}-shadow") { AtArtOrigin = true, Depth = 5, Opacity = 0.8f }, Part("sitting", 2), Part("trotting", 2), Part("head", 0), Part("tail", 3));
+            new Sprite($"{art}-shadow") { AtArtOrigin = true, Depth = 5, Opacity = 0.8f }, Part("sitting", 2), Part("trotting", 2), Part("head", 0, $"{art}-barking"), Part("tail", 3));
         Sprite[] legs = [Part("leg", 4), Part("leg", 4), Part("leg", 1), Part("leg", 1)];
         var dog = new StreetDog(match)
         {
@@ -154,11 +157,10 @@ public sealed class StreetDog(MatchPlay match) : Component
         Trotting.Position = new(0, bob);
         (Head.Position, Head.Rotation) = (new(34, -65 + bob), _doing == Doing.Leaving ? 10 : 3 * MathF.Sin(phase));
         (Tail.Position, Tail.Rotation) = (new(-40, -50 + bob), _doing == Doing.Leaving ? 40 : 12 * MathF.Sin(phase * 1.5f));
-        Vector2[] hips = [new(-27, -38), new(27, -36), new(-23, -38), new(31, -36)];
         for (var i = 0; i < Legs.Length; i++)
         {
             var swing = 28 * MathF.Sin(phase + (i is 1 or 2 ? MathF.PI : 0));
-            (Legs[i].Active, Legs[i].Position, Legs[i].Rotation) = (true, hips[i] + new Vector2(0, bob), swing);
+            (Legs[i].Active, Legs[i].Position, Legs[i].Rotation) = (true, Hips[i] + new Vector2(0, bob), swing);
         }
     }
 }

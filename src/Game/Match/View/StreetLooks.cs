@@ -52,7 +52,7 @@ public static class StreetLooks
         var reference = crossing ? StreetPlan.CrossStreet : extra.Spot.Foot.Z;
         var shadow = new Sprite(crossing ? "street/traffic/road-shadow" : "effects/shadow") { AtArtOrigin = crossing, Opacity = 0.5f };
         var (calm, hit) = ($"{art}-calm", HitArt(art, crossing));
-        var body = new Sprite(calm) { AtArtOrigin = true };
+        var body = new Sprite(calm) { AtArtOrigin = true, OtherArt = [hit] };
         var bay = art.EndsWith("window", StringComparison.Ordinal) ? new Sprite($"{art}-bay") { AtArtOrigin = true } : null;
         var node = new Node(extra.Name) { Active = !crossing, Components = [extra], Children = [shadow, .. bay is null ? [] : (Node[])[bay], body] };
         node.Attach(new Repaint(() =>
