@@ -12,7 +12,8 @@ internal static unsafe class WindowIcon
 
     public static void Set(SDL.SDL_Window* window)
     {
-        if (Art.Vector(IconArt) is not { } picture)
+        using var picture = Art.Vector(IconArt);
+        if (picture is null)
         {
             return;
         }

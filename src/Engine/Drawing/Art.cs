@@ -14,8 +14,6 @@ namespace Zorvan.Engine.Drawing;
 /// </summary>
 public sealed class Art : IArtLoader
 {
-    // Parsed pictures never change, so every run of the process shares them.
-    private static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> Parsed = [];
     private static readonly ConcurrentDictionary<string, (Vector2 Size, Vector2 Origin)> Boxes = [];
 
     private const long SweepEverySteps = GameTime.StepsPerSecond;
@@ -117,8 +115,12 @@ public sealed class Art : IArtLoader
     /// <summary>Blocks until every image asked for is drawn: for pictures that must be whole, as in a screenshot.</summary>
     public void WaitForAll() => Task.WaitAll([.. _images.Values]);
 
-    /// <summary>The vector picture itself, for art that is drawn at many sizes.</summary>
-    public static SKPicture? Vector(string name) => Parsed.GetOrAdd(name, key => new(() => Parse(key))).Value;
+    /// <summary>The vector picture itself, read anew, for art that is drawn at many sizes; the caller disposes it.</summary>
+    public static SKPicture? Vector(string name)
+    {
+        using var svg = Load(name);
+        return svg?.Picture is { } picture ? Copy(picture) : null;
+    }
 
     // Asked for by every sprite on every frame, so its factory is made once rather than on each call.
     private Task<SKImage?> Request(string name) => _images.GetOrAdd(name, _startRasterising ??= key => Start(key, _scale, settles: false));
@@ -248,7 +250,9 @@ public sealed class Art : IArtLoader
     {
         // The box is read here too, so that a sprite's first look at its size does not read the file on the game's thread.
         Boxes.GetOrAdd(name, ReadBox);
-        if (Vector(name) is not { } picture)
+        // Parsed pictures are not kept: their paths cost more memory than the image, and they are needed only to draw it again.
+        using var svg = Load(name);
+        if (svg?.Picture is not { } picture)
         {
             return null;
         }
@@ -262,7 +266,7 @@ public sealed class Art : IArtLoader
         return surface.Snapshot();
     }
 
-    private static SKPicture? Parse(string name)
+    private static SKSvg? Load(string name)
     {
         var path = Assets.PathOf($"art/{name}.svg");
         if (!File.Exists(path))
@@ -270,11 +274,12 @@ public sealed class Art : IArtLoader
             return null;
         }
 
-        using var svg = new SKSvg();
-        return svg.Load(path) is { } picture ? Copy(picture) : null;
+        var svg = new SKSvg();
+        svg.Load(path);
+        return svg;
     }
 
-    // The SKSvg owns its picture, so the cache keeps a recording of its own.
+    // The SKSvg owns its picture, so the caller gets a recording of its own.
     private static SKPicture Copy(SKPicture picture)
     {
         using var recorder = new SKPictureRecorder();
