@@ -24,9 +24,10 @@ public static class GameApp
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Phone.Services = phone;
         // A host in real time draws frames that the compiler must not hold up; one in lockstep has no frames to keep.
+        // The drawing library's wrappers are left to their first calls: few of its thousands are used, and all compiled cost memory.
         if (!Run.Current.Machine.Lockstep)
         {
-            Warmup.Start([typeof(GameApp).Assembly, typeof(Run).Assembly, typeof(SkiaSharp.SKCanvas).Assembly, phone.GetType().Assembly]);
+            Warmup.Start([typeof(GameApp).Assembly, typeof(Run).Assembly, phone.GetType().Assembly]);
         }
 
         GameConstants.LoadTourneyProgress();

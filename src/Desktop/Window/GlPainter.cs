@@ -11,7 +11,7 @@ internal sealed unsafe class GlPainter : IPainter
     // Textures and buffers that Skia keeps for reuse. Under a software driver they are the process's own memory, so
     // those that no frame has used for a while are given back, and the cache as a whole is bounded.
     private const long CacheBytes = 96 << 20;
-    private const long UnusedMilliseconds = 5000;
+    private const long UnusedMilliseconds = 1000;
     private const int PurgeEveryFrames = 60;
 
     private readonly SDL.SDL_Window* _window;

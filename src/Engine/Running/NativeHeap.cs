@@ -13,6 +13,10 @@ public static class NativeHeap
 
     // The C library's name for the most heaps that it may make.
     private const int ArenaMax = -8;
+    private const int MmapThreshold = -3;
+
+    // Blocks this large are mapped on their own and unmapped when freed.
+    private const int OwnMappingBytes = 256 << 10;
 
     private static int _isPending;
     private static bool _isMissing = !OperatingSystem.IsLinux();
@@ -31,6 +35,7 @@ public static class NativeHeap
         try
         {
             SetOption(ArenaMax, 2);
+            SetOption(MmapThreshold, OwnMappingBytes);
         }
         catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
         {
