@@ -53,7 +53,13 @@ internal sealed class SceneList
     /// <summary>Called as each frame is drawn, in design units, before the frame's own picture; answers whether it drew anything to clear away.</summary>
     public bool Rehearse(SKCanvas canvas)
     {
+        var first = _lastPaintStep < 0;
         _lastPaintStep = Run.Current.Steps;
+        if (first)
+        {
+            return Rehearsal.WarmDriver(canvas);
+        }
+
         if (_replacement?.Rehearsal is not { IsDone: false } rehearsal)
         {
             return false;
