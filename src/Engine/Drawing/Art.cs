@@ -20,6 +20,7 @@ public sealed class Art : IArtLoader
     private const long UnusedSteps = GameTime.StepsPerSecond;
 
     private const long SettleBytes = 24 << 20;
+    private const long PurgeBytesPerFrame = 8 << 20;
 
     // A few threads draw the art: more would hold more files half read at once, for little gain in time.
     private static readonly SemaphoreSlim Drawers = new(Math.Clamp(Environment.ProcessorCount / 2, 1, 4));
@@ -34,6 +35,8 @@ public sealed class Art : IArtLoader
     private readonly List<(Node Root, HashSet<string> Names)> _kept = [];
     private readonly Dictionary<string, long> _drawnAt = [];
     private long _nextSweep;
+    private bool _purgeGpu;
+    private long _purgedOn = -1;
     private float _scale;
     private Func<string, Task<SKImage?>>? _startRasterising;
 
@@ -46,10 +49,11 @@ public sealed class Art : IArtLoader
     /// <summary>Where the drawing's own origin lies, in design units from its top left corner: a person's feet, a bat's handle.</summary>
     public static Vector2 OriginOf(string name) => Boxes.GetOrAdd(name, ReadBox).Origin;
 
-    /// <summary>The image at the current scale, or null while it is being drawn.</summary>
+    /// <summary>The image at the current scale, or null while it is being drawn; asking for it counts as showing it.</summary>
     public SKImage? Image(string name)
     {
         FollowScale();
+        _drawnAt[name] = Run.Current.Steps;
         var task = Request(name);
         if (!task.IsCompletedSuccessfully)
         {
@@ -76,10 +80,19 @@ public sealed class Art : IArtLoader
             return null;
         }
 
-        var steps = Run.Current.Steps;
-        _drawnAt[name] = steps;
-        Sweep(steps);
+        Sweep(Run.Current.Steps);
         var gpu = canvas.Context as GRContext;
+        if (_purgeGpu && gpu is not null && _purgedOn != Run.Current.Steps)
+        {
+            // Textures given up wait in the GPU's cache for reuse; those of a scene that has gone are given back soon, a
+            // few a frame, since freeing each costs the driver time.
+            _purgedOn = Run.Current.Steps;
+            gpu.GetResourceCacheUsage(out _, out var held);
+            gpu.PurgeUnlockedResources(PurgeBytesPerFrame, preferScratchResources: false);
+            gpu.GetResourceCacheUsage(out _, out var left);
+            _purgeGpu = left < held;
+        }
+
         if (image.IsTextureBacked == (gpu is not null) || _images.GetValueOrDefault(name) is not { IsCompletedSuccessfully: true } task || task.Result != image)
         {
             return image;
@@ -97,10 +110,15 @@ public sealed class Art : IArtLoader
         return moved;
     }
 
-    public Func<bool> Prepare(Node root, IEnumerable<string> laterArt)
+    public Func<bool> Prepare(Node root, IEnumerable<string> laterArt, bool replacing)
     {
         FollowScale();
         var names = root.Tree().SelectMany(node => node.ArtNames).Concat(laterArt).ToHashSet();
+        if (replacing)
+        {
+            FreeUnshown(names);
+        }
+
         _kept.RemoveAll(scene => scene.Root.IsDestroyed);
         _kept.Add((root, names));
         foreach (var name in names)
@@ -142,23 +160,48 @@ public sealed class Art : IArtLoader
         var freed = false;
         foreach (var (name, drawn) in _drawnAt)
         {
-            if (drawn < replaced && now - drawn > UnusedSteps && !IsKept(name)
-                && _images.TryGetValue(name, out var task) && task.IsCompleted && _images.TryRemove(name, out _))
-            {
-                _drawnAt.Remove(name);
-                if (task.IsCompletedSuccessfully)
-                {
-                    task.Result?.Dispose();
-                }
-
-                freed = true;
-            }
+            freed |= drawn < replaced && now - drawn > UnusedSteps && !IsKept(name) && Free(name);
         }
 
         if (freed)
         {
             NativeHeap.GiveBack();
         }
+    }
+
+    /// <summary>
+    /// Frees, as a scene that replaces all is built, the images that the scenes on their way out did not show on the last
+    /// frame, as under a loading screen, and that the new scene does not ask for: so the two scenes' art is not held at once.
+    /// </summary>
+    private void FreeUnshown(HashSet<string> wanted)
+    {
+        var (freed, painted) = (false, Run.Current.Scenes.LastPaintStep);
+        foreach (var (name, shown) in _drawnAt)
+        {
+            freed |= shown < painted && !wanted.Contains(name) && Free(name);
+        }
+
+        if (freed)
+        {
+            _purgeGpu = true;
+            NativeHeap.GiveBack();
+        }
+    }
+
+    private bool Free(string name)
+    {
+        if (!_images.TryGetValue(name, out var task) || !task.IsCompleted || !_images.TryRemove(name, out _))
+        {
+            return false;
+        }
+
+        _drawnAt.Remove(name);
+        if (task.IsCompletedSuccessfully)
+        {
+            task.Result?.Dispose();
+        }
+
+        return true;
     }
 
     // A loop rather than a lambda, which would be made anew for each name of each sweep.

@@ -34,6 +34,8 @@ internal sealed class Stills
     private GRRecordingContext? _context;
     private long _frame;
     private int _root;
+    private SKRectI _clip;
+    private int _covered;
     private long _madeIn;
     private uint[] _pixels = [];
 
@@ -52,13 +54,23 @@ internal sealed class Stills
 
         _entries.Clear();
         var start = canvas.TotalMatrix;
+        var clip = canvas.DeviceClipBounds;
+        _clip = clip;
+        _covered = 0;
         for (var i = 0; i < roots.Count; i++)
         {
             _root = i;
             Collect(roots[i], start);
         }
 
-        var clip = canvas.DeviceClipBounds;
+        // What lies under an opaque cover of the whole screen, such as a loading screen, is neither drawn nor looked at,
+        // so that its art and kept images can go.
+        _entries.RemoveRange(0, _covered);
+        for (var i = 0; i < _entries.Count; i++)
+        {
+            _entries[i] = Settle(_entries[i]);
+        }
+
         for (var first = 0; first < _entries.Count;)
         {
             var end = first;
@@ -108,16 +120,18 @@ internal sealed class Stills
         if (node.IsGroup)
         {
             // A layer or a clip holds its children: the group is one entry, kept only while all of it stands still.
-            var digest = new HashCode();
-            var told = true;
-            Digest(node, ref digest, ref told);
-            Add(node, parent, Mix(digest.ToHashCode(), parent), told, group: true);
+            _entries.Add(new(node, parent, 0, Group: true, Still: false, _root));
             return;
         }
 
         if (node.DrawsItself)
         {
-            Add(node, matrix, Mix(HashCode.Combine(node.GetType(), node.LooksNow, node.Opacity), matrix), node.TellsLooks, group: false);
+            if (Covers(node, matrix))
+            {
+                _covered = _entries.Count;
+            }
+
+            _entries.Add(new(node, matrix, 0, Group: false, Still: false, _root));
         }
 
         foreach (var child in node.DrawOrder)
@@ -148,8 +162,37 @@ internal sealed class Stills
     private static int Mix(int digest, SKMatrix matrix) =>
         HashCode.Combine(digest, HashCode.Combine(matrix.ScaleX, matrix.SkewX, matrix.TransX, matrix.SkewY, matrix.ScaleY, matrix.TransY, matrix.Persp0, matrix.Persp1));
 
-    private void Add(Node node, SKMatrix matrix, int digest, bool told, bool group)
+    // An opaque box over the whole screen, drawn in no layer: nothing before it shows.
+    private bool Covers(Node node, SKMatrix matrix)
     {
+        if (node is not Box { Corner: 0, Fill.Alpha: 255 } box || box.FillBottom is { Alpha: < 255 } || node.Opacity < 1
+            || matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0)
+        {
+            return false;
+        }
+
+        var covered = matrix.MapRect(node.Bounds);
+        return covered.Left <= _clip.Left && covered.Top <= _clip.Top && covered.Right >= _clip.Right && covered.Bottom >= _clip.Bottom;
+    }
+
+    // The entry's digest, and whether it has stood still long enough to join a kept image.
+    private Entry Settle(Entry entry)
+    {
+        var (node, matrix) = (entry.Node, entry.Matrix);
+        int digest;
+        var told = true;
+        if (entry.Group)
+        {
+            var hash = new HashCode();
+            Digest(node, ref hash, ref told);
+            digest = Mix(hash.ToHashCode(), matrix);
+        }
+        else
+        {
+            digest = Mix(HashCode.Combine(node.GetType(), node.LooksNow, node.Opacity), matrix);
+            told = node.TellsLooks;
+        }
+
         var (last, frame, since) = node.Kept;
         if (last != digest || frame != _frame - 1)
         {
@@ -157,7 +200,7 @@ internal sealed class Stills
         }
 
         node.Kept = (digest, _frame, since);
-        _entries.Add(new(node, matrix, digest, group, told && _frame - since >= SettleFrames, _root));
+        return entry with { Digest = digest, Still = told && _frame - since >= SettleFrames };
     }
 
     private static void DrawLive(SKCanvas canvas, in Entry entry)

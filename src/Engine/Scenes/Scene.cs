@@ -7,6 +7,7 @@ public sealed record Scene(string Name, Func<Node> Build, Func<IEnumerable<strin
 /// <summary>Gets a scene's art ready ahead of need.</summary>
 public interface IArtLoader
 {
+    /// <param name="replacing">Whether the scene takes the place of all that are loaded, which need only what they still show.</param>
     /// <returns>Tells whether it is all ready.</returns>
-    Func<bool> Prepare(Node root, IEnumerable<string> laterArt);
+    Func<bool> Prepare(Node root, IEnumerable<string> laterArt, bool replacing);
 }

@@ -28,8 +28,11 @@ internal sealed class SceneList
     /// <summary>When a scene last took the place of all that were loaded.</summary>
     public long LastReplacementStep { get; private set; }
 
-    /// <summary>The step of the last frame drawn: a scene is rehearsed before it opens only while frames are drawn.</summary>
-    private long _lastPaintStep = -1;
+    /// <summary>
+    /// The step of the last frame drawn: a scene is rehearsed before it opens only while frames are drawn, and art not
+    /// shown on it is not on the screen.
+    /// </summary>
+    public long LastPaintStep { get; private set; } = -1;
 
     public void Define(Scene scene) => _defined.Add(scene.Name, scene);
 
@@ -46,15 +49,15 @@ internal sealed class SceneList
     {
         if (!Stage.Loaded.Contains(name))
         {
-            Open(Build(_defined[name]).Root);
+            Open(Build(_defined[name], replacing: false).Root);
         }
     });
 
     /// <summary>Called as each frame is drawn, in design units, before the frame's own picture; answers whether it drew anything to clear away.</summary>
     public bool Rehearse(SKCanvas canvas)
     {
-        var first = _lastPaintStep < 0;
-        _lastPaintStep = Run.Current.Steps;
+        var first = LastPaintStep < 0;
+        LastPaintStep = Run.Current.Steps;
         if (first)
         {
             return Rehearsal.WarmDriver(canvas);
@@ -73,12 +76,12 @@ internal sealed class SceneList
 
     public void ApplyChanges()
     {
-        if (_replacement is { } next && next.IsDue(isDrawn: Run.Current.Steps - _lastPaintStep <= 1))
+        if (_replacement is { } next && next.IsDue(isDrawn: Run.Current.Steps - LastPaintStep <= 1))
         {
             _replacement = null;
             LastReplacementStep = Run.Current.Steps;
             CloseAll(_ => true);
-            Open(next.Root ?? Build(next.Scene).Root);
+            Open(next.Root ?? Build(next.Scene, replacing: true).Root);
         }
 
         for (var waiting = _changes.Count; waiting > 0; waiting--)
@@ -87,12 +90,12 @@ internal sealed class SceneList
         }
     }
 
-    private static (Node Root, Func<bool>? IsReady, List<string> LaterArt) Build(Scene scene)
+    private static (Node Root, Func<bool>? IsReady, List<string> LaterArt) Build(Scene scene, bool replacing)
     {
         var root = scene.Build();
         root.Name = scene.Name;
         List<string> later = [.. scene.LaterArt?.Invoke() ?? []];
-        return (root, Run.Current.Machine.Art?.Prepare(root, later), later);
+        return (root, Run.Current.Machine.Art?.Prepare(root, later, replacing), later);
     }
 
     private static Node Plant(Node root)
@@ -139,7 +142,7 @@ internal sealed class SceneList
                     return false;
                 }
 
-                (Root, _isReady, _laterArt) = Build(Scene);
+                (Root, _isReady, _laterArt) = Build(Scene, replacing: true);
                 return false;
             }
 

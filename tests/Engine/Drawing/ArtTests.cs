@@ -38,6 +38,29 @@ public sealed class ArtTests
         Assert.Equal(IntPtr.Zero, shown.Handle);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASceneReplacingOneUnderALoadingScreenFreesTheArtThatNoLongerShowsBeforeItsOwnIsDrawn(bool covered)
+    {
+        var art = new Art();
+        using var run = new Run(new Machine { Files = new MemoryFiles(), Art = art, Lockstep = true });
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var loading = new Box { Active = false, Position = Screen.Centre, Size = Screen.Size, Fill = SKColors.Plum };
+        Stage.Define(new Scene("First", () => new Node { Children = [new Sprite(Ground) { Position = Screen.Centre }, loading] }));
+        Stage.Define(new Scene("Second", () => new Node { Children = [new Sprite(Person) { Position = Screen.Centre }] }));
+        Stage.Load("First");
+        Play(run, art, surface, seconds: 1);
+        var ground = art.Image(Ground, surface.Canvas)!;
+
+        loading.Active = covered;
+        Play(run, art, surface, seconds: 1);
+        Stage.LoadAsync("Second");
+        run.Step();
+
+        Assert.Equal(covered, ground.Handle == IntPtr.Zero);
+    }
+
     // Every step waits for the art asked for, as if it took no time.
     private static void Play(Run run, Art art, SKSurface surface, int seconds)
     {
