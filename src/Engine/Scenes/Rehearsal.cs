@@ -16,10 +16,10 @@ internal sealed class Rehearsal(Node root, IEnumerable<string> laterArt)
     private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(20);
 
     /// <summary>
-    /// A kind of node first drawn at a size may have the driver compile its programs, which alone can take longer than
-    /// a frame: it starts only in a frame that has done little else, and the frame ends after it.
+    /// A kind of node first drawn at a size may have the driver compile its programs, which can take as long as the
+    /// budget itself: it starts only this early in a frame, else it waits for the next.
     /// </summary>
-    private static readonly TimeSpan FirstOfKindRoom = TimeSpan.FromMilliseconds(3);
+    private static readonly TimeSpan FirstOfKindRoom = TimeSpan.FromMilliseconds(8);
 
     /// <summary>Art that pops in or shrinks needs its image in smaller sizes as well, which a draw this small makes.</summary>
     private const float Smaller = 0.25f;
@@ -72,8 +72,7 @@ internal sealed class Rehearsal(Node root, IEnumerable<string> laterArt)
         while (!IsDone && Stopwatch.GetElapsedTime(start) < Budget)
         {
             var (node, scale) = _draws[_next];
-            var first = !Drawn.Contains((node.GetType(), scale));
-            if (first && Stopwatch.GetElapsedTime(start) > FirstOfKindRoom)
+            if (!Drawn.Contains((node.GetType(), scale)) && Stopwatch.GetElapsedTime(start) > FirstOfKindRoom)
             {
                 break;
             }
@@ -87,10 +86,6 @@ internal sealed class Rehearsal(Node root, IEnumerable<string> laterArt)
 
             // Until it is flushed a draw is only recorded: the uploads and the compiling happen here, and so show in the time.
             (canvas.Context as GRContext)?.Flush();
-            if (first)
-            {
-                break;
-            }
         }
 
         canvas.RestoreToCount(restore);
