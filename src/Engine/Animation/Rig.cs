@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Zorvan.Engine.Drawing;
 using Zorvan.Engine.Running;
 
 namespace Zorvan.Engine.Animation;
@@ -12,8 +13,13 @@ public record RigPart(string Name, string? Parent, Vector2 Socket, float Depth, 
 
 public record Rig(string Name, RigPart[] Parts)
 {
-    /// <summary>Reads assets/art/{name}.json.</summary>
-    public static Rig Load(string name) => Parse(name, Assets.ReadText($"art/{name}.json"));
+    /// <summary>Reads assets/art/{name}.json. A figure draws its parts one after another, so their art shares one image.</summary>
+    public static Rig Load(string name)
+    {
+        var rig = Parse(name, Assets.ReadText($"art/{name}.json"));
+        Art.DrawTogether(rig.Parts.Select(part => part.Art));
+        return rig;
+    }
 
     /// <summary>A rig from its JSON text: <c>{"parts":[{"name","parent","socket":[x,y],"depth","art"}, ...]}</c>.</summary>
     public static Rig Parse(string name, string text)

@@ -16,21 +16,37 @@ public sealed class Art : IArtLoader
 {
     private static readonly ConcurrentDictionary<string, (Vector2 Size, Vector2 Origin)> Boxes = [];
 
+    // The sheet that each piece of art drawn together with others lies on, and each sheet by the key of its image.
+    private static readonly ConcurrentDictionary<string, Sheet> Sheets = [];
+    private static readonly ConcurrentDictionary<string, Sheet> SheetsByKey = [];
+
     private const long SweepEverySteps = GameTime.StepsPerSecond;
     private const long UnusedSteps = GameTime.StepsPerSecond;
 
     private const long SettleBytes = 24 << 20;
     private const long PurgeBytesPerFrame = 8 << 20;
 
+    /// <summary>Clear pixels between the pieces of a sheet, so that a piece drawn between pixels reads nothing of its neighbours.</summary>
+    private const int SheetGap = 2;
+
+    private const string SheetKey = "sheet of ";
+
+    /// <summary>Art is drawn into images at the window's scale, so most of it shows near its image's own size.</summary>
+    private const float LeastUnmipped = 0.9f;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     // A few threads draw the art: more would hold more files half read at once, for little gain in time.
     private static readonly SemaphoreSlim Drawers = new(Math.Clamp(Environment.ProcessorCount / 2, 1, 4));
 
     private static int _drawing;
 
-    private readonly ConcurrentDictionary<string, Task<SKImage?>> _images = [];
+    // By the name of the art, or the key of the sheet that it lies on.
+    private readonly ConcurrentDictionary<string, Task<Drawn?>> _images = [];
 
     // The images of the size before, shown while those of the new size are drawn.
-    private readonly ConcurrentDictionary<string, SKImage> _before = [];
+    private readonly ConcurrentDictionary<string, Drawn> _before = [];
     // The art that each loaded scene asked for stays while the scene does, and the step on which each image was last drawn.
     private readonly List<(Node Root, HashSet<string> Names)> _kept = [];
     private readonly Dictionary<string, long> _drawnAt = [];
@@ -38,7 +54,7 @@ public sealed class Art : IArtLoader
     private bool _purgeGpu;
     private long _purgedOn = -1;
     private float _scale;
-    private Func<string, Task<SKImage?>>? _startRasterising;
+    private Func<string, Task<Drawn?>>? _startRasterising;
 
     /// <summary>The art of the current run; absent when nothing is drawn.</summary>
     public static Art? Current => Run.Current.Machine.Art as Art;
@@ -49,84 +65,61 @@ public sealed class Art : IArtLoader
     /// <summary>Where the drawing's own origin lies, in design units from its top left corner: a person's feet, a bat's handle.</summary>
     public static Vector2 OriginOf(string name) => Boxes.GetOrAdd(name, ReadBox).Origin;
 
-    /// <summary>The image at the current scale, or null while it is being drawn; asking for it counts as showing it.</summary>
-    public SKImage? Image(string name)
+    /// <summary>
+    /// The image at the current scale that holds the art, or null while it is being drawn; asking for it counts as showing it.
+    /// </summary>
+    public SKImage? Image(string name) => Shown(KeyOf(name))?.Image;
+
+    /// <summary>Draws the art over the box, in the canvas's space; nothing while its image is being drawn.</summary>
+    public void Draw(SKCanvas canvas, string name, SKRect box, SKPaint? paint)
     {
-        FollowScale();
-        _drawnAt[name] = Run.Current.Steps;
-        var task = Request(name);
-        if (!task.IsCompletedSuccessfully)
+        if (Image(name, canvas, out var source) is { } image)
         {
-            return _before.GetValueOrDefault(name);
+            canvas.DrawImage(image, source, box, Sampling(canvas.TotalMatrix, box, source.Size), paint);
         }
-
-        if (_before.TryRemove(name, out var old))
-        {
-            old.Dispose();
-        }
-
-        return task.Result;
     }
 
     /// <summary>
-    /// The image to draw on this canvas. On the GPU the image moves there once and its pixels in memory are freed: both
-    /// copies would double what art costs, and under a software driver the GPU's copy is in memory too.
+    /// Puts these pieces of art side by side on one image, as the parts of a figure that are drawn one after another: the GPU
+    /// draws a run of pieces from one image at once, where each image of its own costs a draw and a change of texture, dearly
+    /// under a software driver. A piece that already lies on a sheet stays there.
     /// </summary>
-    public SKImage? Image(string name, SKCanvas canvas)
+    public static void DrawTogether(IEnumerable<string> names)
     {
-        var image = Image(name);
-        if (image is null)
+        lock (Sheets)
         {
-            return null;
-        }
+            var free = names.Where(name => name.Length > 0 && !Sheets.ContainsKey(name)).Distinct().ToArray();
+            if (free.Length < 2)
+            {
+                return;
+            }
 
-        Sweep(Run.Current.Steps);
-        var gpu = canvas.Context as GRContext;
-        if (_purgeGpu && gpu is not null && _purgedOn != Run.Current.Steps)
-        {
-            // Textures given up wait in the GPU's cache for reuse; those of a scene that has gone are given back soon, a
-            // few a frame, since freeing each costs the driver time.
-            _purgedOn = Run.Current.Steps;
-            gpu.GetResourceCacheUsage(out _, out var held);
-            gpu.PurgeUnlockedResources(PurgeBytesPerFrame, preferScratchResources: false);
-            gpu.GetResourceCacheUsage(out _, out var left);
-            _purgeGpu = left < held;
+            var sheet = new Sheet(SheetKey + free[0], free);
+            SheetsByKey[sheet.Key] = sheet;
+            foreach (var name in free)
+            {
+                Sheets[name] = sheet;
+            }
         }
-
-        if (image.IsTextureBacked == (gpu is not null) || _images.GetValueOrDefault(name) is not { IsCompletedSuccessfully: true } task || task.Result != image)
-        {
-            return image;
-        }
-
-        // A canvas on the processor after the GPU, as for a screenshot, reads the pixels back.
-        var moved = gpu is null ? image.ToRasterImage() : image.ToTextureImage(gpu, mipmapped: true);
-        if (moved is null || moved == image)
-        {
-            return image;
-        }
-
-        _images[name] = Task.FromResult<SKImage?>(moved);
-        image.Dispose();
-        return moved;
     }
 
     public Func<bool> Prepare(Node root, IEnumerable<string> laterArt, bool replacing)
     {
         FollowScale();
-        var names = root.Tree().SelectMany(node => node.ArtNames).Concat(laterArt).ToHashSet();
+        var keys = root.Tree().SelectMany(node => node.ArtNames).Concat(laterArt).Select(KeyOf).ToHashSet();
         if (replacing)
         {
-            FreeUnshown(names);
+            FreeUnshown(keys);
         }
 
         _kept.RemoveAll(scene => scene.Root.IsDestroyed);
-        _kept.Add((root, names));
-        foreach (var name in names)
+        _kept.Add((root, keys));
+        foreach (var key in keys)
         {
-            _drawnAt.TryAdd(name, Run.Current.Steps);
+            _drawnAt.TryAdd(key, Run.Current.Steps);
         }
 
-        var tasks = names.Select(name => _images.GetOrAdd(name, key => Start(key, _scale, settles: true))).ToList();
+        var tasks = keys.Select(key => _images.GetOrAdd(key, key => Start(key, _scale, settles: true))).ToList();
         return () => tasks.TrueForAll(task => task.IsCompleted);
     }
 
@@ -140,8 +133,82 @@ public sealed class Art : IArtLoader
         return svg?.Picture is { } picture ? Copy(picture) : null;
     }
 
+    private static string KeyOf(string name) => Sheets.TryGetValue(name, out var sheet) ? sheet.Key : name;
+
+    // The image of a name or a sheet at the current scale; the one of the size before while it is drawn.
+    private Drawn? Shown(string key)
+    {
+        FollowScale();
+        _drawnAt[key] = Run.Current.Steps;
+        var task = Request(key);
+        if (!task.IsCompletedSuccessfully)
+        {
+            return _before.GetValueOrDefault(key);
+        }
+
+        if (_before.TryRemove(key, out var old))
+        {
+            old.Image.Dispose();
+        }
+
+        return task.Result;
+    }
+
+    /// <summary>
+    /// The image to draw on this canvas, and where the art lies in it. On the GPU the image moves there once and its pixels
+    /// in memory are freed: both copies would double what art costs, and under a software driver the GPU's copy is in memory too.
+    /// </summary>
+    private SKImage? Image(string name, SKCanvas canvas, out SKRectI source)
+    {
+        var key = KeyOf(name);
+        source = default;
+        if (Shown(key) is not { } drawn || (drawn.Places is { } places && !places.TryGetValue(name, out source)))
+        {
+            return null;
+        }
+
+        var image = drawn.Image;
+        source = drawn.Places is null ? SKRectI.Create(image.Width, image.Height) : source;
+        Sweep(Run.Current.Steps);
+        var gpu = canvas.Context as GRContext;
+        if (_purgeGpu && gpu is not null && _purgedOn != Run.Current.Steps)
+        {
+            // Textures given up wait in the GPU's cache for reuse; those of a scene that has gone are given back soon, a
+            // few a frame, since freeing each costs the driver time.
+            _purgedOn = Run.Current.Steps;
+            gpu.GetResourceCacheUsage(out _, out var held);
+            gpu.PurgeUnlockedResources(PurgeBytesPerFrame, preferScratchResources: false);
+            gpu.GetResourceCacheUsage(out _, out var left);
+            _purgeGpu = left < held;
+        }
+
+        if (image.IsTextureBacked == (gpu is not null) || _images.GetValueOrDefault(key) is not { IsCompletedSuccessfully: true } task || !ReferenceEquals(task.Result, drawn))
+        {
+            return image;
+        }
+
+        // A canvas on the processor after the GPU, as for a screenshot, reads the pixels back.
+        var moved = gpu is null ? image.ToRasterImage() : image.ToTextureImage(gpu, mipmapped: true);
+        if (moved is null || moved == image)
+        {
+            return image;
+        }
+
+        _images[key] = Task.FromResult<Drawn?>(drawn with { Image = moved });
+        image.Dispose();
+        return moved;
+    }
+
+    // Mipmaps only for art drawn well below its image's size: reading two levels for every pixel costs software GL dearly, and near full size they look the same.
+    private static SKSamplingOptions Sampling(SKMatrix matrix, SKRect box, SKSizeI pixels)
+    {
+        var across = box.Width * MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY) / pixels.Width;
+        var down = box.Height * MathF.Sqrt(matrix.SkewX * matrix.SkewX + matrix.ScaleY * matrix.ScaleY) / pixels.Height;
+        return Math.Min(across, down) >= LeastUnmipped ? Smooth : Shrunk;
+    }
+
     // Asked for by every sprite on every frame, so its factory is made once rather than on each call.
-    private Task<SKImage?> Request(string name) => _images.GetOrAdd(name, _startRasterising ??= key => Start(key, _scale, settles: false));
+    private Task<Drawn?> Request(string key) => _images.GetOrAdd(key, _startRasterising ??= key => Start(key, _scale, settles: false));
 
     /// <summary>
     /// Frees the images of scenes that have gone: those that no loaded scene asked for and that were last drawn before
@@ -158,9 +225,9 @@ public sealed class Art : IArtLoader
         _kept.RemoveAll(scene => scene.Root.IsDestroyed);
         var replaced = Run.Current.Scenes.LastReplacementStep;
         var freed = false;
-        foreach (var (name, drawn) in _drawnAt)
+        foreach (var (key, drawn) in _drawnAt)
         {
-            freed |= drawn < replaced && now - drawn > UnusedSteps && !IsKept(name) && Free(name);
+            freed |= drawn < replaced && now - drawn > UnusedSteps && !IsKept(key) && Free(key);
         }
 
         if (freed)
@@ -176,9 +243,9 @@ public sealed class Art : IArtLoader
     private void FreeUnshown(HashSet<string> wanted)
     {
         var (freed, painted) = (false, Run.Current.Scenes.LastPaintStep);
-        foreach (var (name, shown) in _drawnAt)
+        foreach (var (key, shown) in _drawnAt)
         {
-            freed |= shown < painted && !wanted.Contains(name) && Free(name);
+            freed |= shown < painted && !wanted.Contains(key) && Free(key);
         }
 
         if (freed)
@@ -188,28 +255,28 @@ public sealed class Art : IArtLoader
         }
     }
 
-    private bool Free(string name)
+    private bool Free(string key)
     {
-        if (!_images.TryGetValue(name, out var task) || !task.IsCompleted || !_images.TryRemove(name, out _))
+        if (!_images.TryGetValue(key, out var task) || !task.IsCompleted || !_images.TryRemove(key, out _))
         {
             return false;
         }
 
-        _drawnAt.Remove(name);
+        _drawnAt.Remove(key);
         if (task.IsCompletedSuccessfully)
         {
-            task.Result?.Dispose();
+            task.Result?.Image.Dispose();
         }
 
         return true;
     }
 
     // A loop rather than a lambda, which would be made anew for each name of each sweep.
-    private bool IsKept(string name)
+    private bool IsKept(string key)
     {
-        foreach (var (_, names) in _kept)
+        foreach (var (_, keys) in _kept)
         {
-            if (names.Contains(name))
+            if (keys.Contains(key))
             {
                 return true;
             }
@@ -231,16 +298,16 @@ public sealed class Art : IArtLoader
     // Apart from the check, which runs for every sprite on every frame, because its closures are made on entry.
     private void Rescale(float scale)
     {
-        var names = _images.Keys.ToList();
+        var keys = _images.Keys.ToList();
         _scale = scale;
-        foreach (var name in names)
+        foreach (var key in keys)
         {
-            if (_images[name] is { IsCompletedSuccessfully: true, Result: { } previous })
+            if (_images[key] is { IsCompletedSuccessfully: true, Result: { } previous })
             {
-                _before[name] = previous;
+                _before[key] = previous;
             }
 
-            _images[name] = Start(name, scale, settles: true);
+            _images[key] = Start(key, scale, settles: true);
         }
     }
 
@@ -248,7 +315,7 @@ public sealed class Art : IArtLoader
     /// For the art that a scene or a new size asks for at once. Art first drawn while a scene plays, as a new batsman's, is
     /// left to the collector's own pace, so that no full collection falls in play.
     /// </param>
-    private static Task<SKImage?> Start(string name, float scale, bool settles)
+    private static Task<Drawn?> Start(string key, float scale, bool settles)
     {
         if (settles)
         {
@@ -260,7 +327,7 @@ public sealed class Art : IArtLoader
             await Drawers.WaitAsync().ConfigureAwait(false);
             try
             {
-                return Rasterise(name, scale);
+                return SheetsByKey.TryGetValue(key, out var sheet) ? Rasterise(sheet, scale) : Rasterise(key, scale);
             }
             finally
             {
@@ -289,7 +356,9 @@ public sealed class Art : IArtLoader
         NativeHeap.GiveBack();
     }
 
-    private static SKImage? Rasterise(string name, float scale)
+    private static Drawn? Rasterise(string name, float scale) => RasteriseAlone(name, scale) is { } image ? new(image, null) : null;
+
+    private static SKImage? RasteriseAlone(string name, float scale)
     {
         // The box is read here too, so that a sprite's first look at its size does not read the file on the game's thread.
         Boxes.GetOrAdd(name, ReadBox);
@@ -307,6 +376,77 @@ public sealed class Art : IArtLoader
         surface.Canvas.Scale(info.Width / size.Width, info.Height / size.Height);
         surface.Canvas.DrawPicture(picture);
         return surface.Snapshot();
+    }
+
+    /// <summary>Each piece as it is drawn alone, in a place of its own on one image.</summary>
+    private static Drawn? Rasterise(Sheet sheet, float scale)
+    {
+        var pieces = new List<(string Name, SKImage Image)>();
+        try
+        {
+            foreach (var name in sheet.Names)
+            {
+                if (RasteriseAlone(name, scale) is { } image)
+                {
+                    pieces.Add((name, image));
+                }
+            }
+
+            if (pieces.Count == 0)
+            {
+                return null;
+            }
+
+            var places = Pack(pieces.ConvertAll(piece => new SKSizeI(piece.Image.Width, piece.Image.Height)));
+            using var surface = SKSurface.Create(new SKImageInfo(places.Max(place => place.Right), places.Max(place => place.Bottom)));
+            surface.Canvas.Clear(SKColors.Transparent);
+            var found = new Dictionary<string, SKRectI>();
+            for (var i = 0; i < pieces.Count; i++)
+            {
+                found[pieces[i].Name] = places[i];
+                surface.Canvas.DrawImage(pieces[i].Image, places[i].Left, places[i].Top, new SKSamplingOptions(SKFilterMode.Nearest));
+            }
+
+            return new(surface.Snapshot(), found);
+        }
+        finally
+        {
+            pieces.ForEach(piece => piece.Image.Dispose());
+        }
+    }
+
+    /// <summary>
+    /// Places for pieces of these sizes on shelves, the tallest first, in whichever width leaves the smallest sheet, with
+    /// <see cref="SheetGap"/> between them.
+    /// </summary>
+    private static SKRectI[] Pack(List<SKSizeI> sizes)
+    {
+        var order = Enumerable.Range(0, sizes.Count).OrderByDescending(i => sizes[i].Height).ToArray();
+        var (best, bestArea) = (Array.Empty<SKRectI>(), long.MaxValue);
+        var widest = sizes.Max(size => size.Width);
+        var across = sizes.Sum(size => size.Width + SheetGap);
+        for (var width = widest; width <= Math.Max(widest, across); width += SheetGap)
+        {
+            var places = new SKRectI[sizes.Count];
+            var (x, y, shelf, right) = (0, 0, 0, 0);
+            foreach (var i in order)
+            {
+                if (x > 0 && x + sizes[i].Width > width)
+                {
+                    (x, y, shelf) = (0, y + shelf + SheetGap, 0);
+                }
+
+                places[i] = SKRectI.Create(x, y, sizes[i].Width, sizes[i].Height);
+                (x, shelf, right) = (x + sizes[i].Width + SheetGap, Math.Max(shelf, sizes[i].Height), Math.Max(right, places[i].Right));
+            }
+
+            if ((long)right * (y + shelf) < bestArea)
+            {
+                (best, bestArea) = (places, (long)right * (y + shelf));
+            }
+        }
+
+        return best;
     }
 
     private static SKSvg? Load(string name)
@@ -353,4 +493,10 @@ public sealed class Art : IArtLoader
         static float Number(string? text) =>
             float.TryParse(text?.TrimEnd('p', 'x'), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;
     }
+
+    /// <summary>Art drawn together on one image, under a key of its own.</summary>
+    private sealed record Sheet(string Key, string[] Names);
+
+    /// <summary>An image of art; a sheet's, with the place of each piece in it.</summary>
+    private sealed record Drawn(SKImage Image, Dictionary<string, SKRectI>? Places);
 }

@@ -7,12 +7,6 @@ namespace Zorvan.Engine.Drawing;
 /// <summary>A piece of art. Its size is the art's own unless set; by default the art's centre lies on the node's origin.</summary>
 public class Sprite : Node
 {
-    /// <summary>Art is drawn into images at the window's scale, so most sprites show near their image's own size.</summary>
-    private const float LeastUnmipped = 0.9f;
-
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
-
     private string _art = "";
     private SKPaint? _paint;
     private SKColor? _paintTint;
@@ -86,22 +80,11 @@ public class Sprite : Node
 
     protected override int Looks => HashCode.Combine(RuntimeHelpers.GetHashCode(_art.Length > 0 ? Drawing.Art.Current?.Image(_art) : null), Bounds, Tint);
 
-    // Mipmaps only for art drawn well below its image's size: reading two levels for every pixel costs software GL dearly, and near full size they look the same.
-    private static SKSamplingOptions Sampling(SKMatrix matrix, SKRect box, SKImage image)
-    {
-        var across = box.Width * MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY) / image.Width;
-        var down = box.Height * MathF.Sqrt(matrix.SkewX * matrix.SkewX + matrix.ScaleY * matrix.ScaleY) / image.Height;
-        return Math.Min(across, down) >= LeastUnmipped ? Smooth : Shrunk;
-    }
-
     protected override void Draw(SKCanvas canvas)
     {
-        if (_art.Length == 0 || Drawing.Art.Current?.Image(_art, canvas) is not { } image)
+        if (_art.Length > 0)
         {
-            return;
+            Drawing.Art.Current?.Draw(canvas, _art, Bounds, Paint());
         }
-
-        var box = Bounds;
-        canvas.DrawImage(image, box, Sampling(canvas.TotalMatrix, box, image), Paint());
     }
 }
