@@ -14,6 +14,9 @@ namespace Zorvan.Engine.Drawing;
 /// </summary>
 public sealed class Art : IArtLoader
 {
+    // Pictures read from the files never change, so every run of the process shares them. They are kept as recordings
+    // in bytes, which cost a fraction of a live picture's paths and turn back into a picture far faster than a file is read.
+    private static readonly ConcurrentDictionary<string, SKData?> Recorded = [];
     private static readonly ConcurrentDictionary<string, (Vector2 Size, Vector2 Origin)> Boxes = [];
 
     // The sheet that each piece of art drawn together with others lies on, and each sheet by the key of its image.
@@ -126,12 +129,8 @@ public sealed class Art : IArtLoader
     /// <summary>Blocks until every image asked for is drawn: for pictures that must be whole, as in a screenshot.</summary>
     public void WaitForAll() => Task.WaitAll([.. _images.Values]);
 
-    /// <summary>The vector picture itself, read anew, for art that is drawn at many sizes; the caller disposes it.</summary>
-    public static SKPicture? Vector(string name)
-    {
-        using var svg = Load(name);
-        return svg?.Picture is { } picture ? Copy(picture) : null;
-    }
+    /// <summary>The vector picture itself, for art that is drawn at many sizes; the caller disposes it.</summary>
+    public static SKPicture? Vector(string name) => Recorded.GetOrAdd(name, Record) is { } recording ? SKPicture.Deserialize(recording) : null;
 
     private static string KeyOf(string name) => Sheets.TryGetValue(name, out var sheet) ? sheet.Key : name;
 
@@ -340,7 +339,10 @@ public sealed class Art : IArtLoader
         });
     }
 
-    // Reading the files leaves much garbage that lives through a few collections; once a burst of art is drawn it is collected, instead of lying in the heap until the next full collection.
+    // Reading the files leaves much garbage that lives through a few collections; once a burst of art is drawn it is
+    // collected, instead of lying in the heap until the next full collection, and the memory that it took is given back
+    // to the system: in play the collector runs too seldom to give it back by itself. A burst comes as a scene is made,
+    // not in play.
     private static void Settle()
     {
         if (Interlocked.Decrement(ref _drawing) != 0)
@@ -350,7 +352,7 @@ public sealed class Art : IArtLoader
 
         if (GC.GetTotalMemory(forceFullCollection: false) > SettleBytes)
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
         NativeHeap.GiveBack();
@@ -362,9 +364,8 @@ public sealed class Art : IArtLoader
     {
         // The box is read here too, so that a sprite's first look at its size does not read the file on the game's thread.
         Boxes.GetOrAdd(name, ReadBox);
-        // Parsed pictures are not kept: their paths cost more memory than the image, and they are needed only to draw it again.
-        using var svg = Load(name);
-        if (svg?.Picture is not { } picture)
+        using var picture = Vector(name);
+        if (picture is null)
         {
             return null;
         }
@@ -449,7 +450,7 @@ public sealed class Art : IArtLoader
         return best;
     }
 
-    private static SKSvg? Load(string name)
+    private static SKData? Record(string name)
     {
         var path = Assets.PathOf($"art/{name}.svg");
         if (!File.Exists(path))
@@ -457,17 +458,8 @@ public sealed class Art : IArtLoader
             return null;
         }
 
-        var svg = new SKSvg();
-        svg.Load(path);
-        return svg;
-    }
-
-    // The SKSvg owns its picture, so the caller gets a recording of its own.
-    private static SKPicture Copy(SKPicture picture)
-    {
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
-        return recorder.EndRecording();
+        using var svg = new SKSvg();
+        return svg.Load(path)?.Serialize();
     }
 
     private static (Vector2, Vector2) ReadBox(string name)
