@@ -32,10 +32,10 @@ internal static class PreferenceFile
         }) ?? salvaged;
     }
 
-    public static byte[] Write(KeyValuePair<string, object>[] values)
+    public static byte[] Write(ReadOnlySpan<KeyValuePair<string, object>> values)
     {
         var text = new StringBuilder("{\n");
-        foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+        foreach (var (key, value) in values.ToArray().OrderBy(entry => entry.Key, StringComparer.Ordinal))
         {
             text.Append($"  {Quoted(key)}: {ToJson(value)},\n");
         }

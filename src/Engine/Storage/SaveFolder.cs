@@ -82,19 +82,10 @@ public sealed class SaveFolder
         {
             _flushAsked = false;
             Taken++;
-            _writer.Write(Snapshot(preferences));
+            // The asked files are turned into bytes before the preferences are copied, as the step left them.
+            _writer.Write(_asked, PreferenceSnapshot.Take(preferences).Bytes);
+            _asked.Clear();
         }
-    }
-
-    private Dictionary<string, Func<byte[]>> Snapshot(Dictionary<string, object> preferences)
-    {
-        var save = _asked.ToDictionary(file => file.Key, file => Fixed(file.Value()));
-        _asked.Clear();
-        var values = preferences.ToArray();
-        save[PreferenceFile.Path] = () => PreferenceFile.Write(values);
-        return save;
-
-        static Func<byte[]> Fixed(byte[] bytes) => () => bytes;
     }
 
     private (T? Value, byte[] Bytes) TryRead<T>(string path, Func<byte[], T?> parse)

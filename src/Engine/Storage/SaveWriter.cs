@@ -12,6 +12,10 @@ internal sealed class SaveWriter(IFileSystem files, ILogger log, Action onFirstF
     private Task _writing = Task.CompletedTask;
     private bool _isFailing;
 
+    // Whether a write is queued that has not yet taken what waits: a save asked meanwhile joins it.
+    private bool _isQueued;
+    private Action<Task>? _writeWaiting;
+
     public void Remember(string path, byte[] bytesOnDisk)
     {
         lock (_gate)
@@ -20,17 +24,29 @@ internal sealed class SaveWriter(IFileSystem files, ILogger log, Action onFirstF
         }
     }
 
-    public void Write(Dictionary<string, Func<byte[]>> contents)
+    /// <summary>Turns each of <paramref name="files"/> into bytes now, and hands them and the preferences to the writer.</summary>
+    public void Write(Dictionary<string, Func<byte[]>> files, Func<byte[]> preferences)
     {
         lock (_gate)
         {
-            foreach (var (path, bytes) in contents)
+            foreach (var (path, contents) in files)
             {
-                _waiting[path] = bytes;
+                _waiting[path] = Fixed(contents());
             }
+
+            _waiting[PreferenceFile.Path] = preferences;
+            if (_isQueued)
+            {
+                return;
+            }
+
+            _isQueued = true;
         }
 
-        _writing = _writing.ContinueWith(_ => WriteWaiting(), TaskScheduler.Default);
+        _writeWaiting ??= _ => WriteWaiting();
+        _writing = _writing.ContinueWith(_writeWaiting, TaskScheduler.Default);
+
+        static Func<byte[]> Fixed(byte[] bytes) => () => bytes;
     }
 
     public void WaitUntilWritten() => _writing.Wait();
@@ -40,7 +56,7 @@ internal sealed class SaveWriter(IFileSystem files, ILogger log, Action onFirstF
         Dictionary<string, Func<byte[]>> save;
         lock (_gate)
         {
-            (save, _waiting) = (_waiting, []);
+            (save, _waiting, _isQueued) = (_waiting, [], false);
         }
 
         var changed = save.OrderBy(file => file.Key == PreferenceFile.Path)
