@@ -29,25 +29,44 @@ public static class EventBus
     /// <summary>Keeps the event's listeners across scene loads.</summary>
     public static void MarkPermanent(string name) => Permanent.Add(name);
 
-    public static void Broadcast(string name) => Call<Action>(name, handler => handler());
-
-    public static void Broadcast<T>(string name, T value) => Call<Action<T>>(name, handler => handler(value));
-
-    public static void Broadcast<T1, T2>(string name, T1 first, T2 second) => Call<Action<T1, T2>>(name, handler => handler(first, second));
-
-    internal static void ForgetPassingEvents() => Listeners.Keys.Except(Permanent).ToList().ForEach(name => Listeners.Remove(name));
-
-    private static void Call<THandler>(string name, Action<THandler> call)
-        where THandler : Delegate
+    // Each broadcast calls its handlers itself, rather than through a lambda that holds its values, so that it makes no garbage.
+    public static void Broadcast(string name)
     {
         foreach (var subscription in Listeners.GetValueOrDefault(name, []))
         {
             if (!subscription.HasEnded)
             {
-                call(subscription.Handler as THandler ?? throw WrongSignature(name));
+                Handler<Action>(subscription, name)();
             }
         }
     }
+
+    public static void Broadcast<T>(string name, T value)
+    {
+        foreach (var subscription in Listeners.GetValueOrDefault(name, []))
+        {
+            if (!subscription.HasEnded)
+            {
+                Handler<Action<T>>(subscription, name)(value);
+            }
+        }
+    }
+
+    public static void Broadcast<T1, T2>(string name, T1 first, T2 second)
+    {
+        foreach (var subscription in Listeners.GetValueOrDefault(name, []))
+        {
+            if (!subscription.HasEnded)
+            {
+                Handler<Action<T1, T2>>(subscription, name)(first, second);
+            }
+        }
+    }
+
+    internal static void ForgetPassingEvents() => Listeners.Keys.Except(Permanent).ToList().ForEach(name => Listeners.Remove(name));
+
+    private static THandler Handler<THandler>(Subscription subscription, string name)
+        where THandler : Delegate => subscription.Handler as THandler ?? throw WrongSignature(name);
 
     private static InvalidOperationException WrongSignature(string name) => new($"The event \"{name}\" carries other values.");
 }

@@ -95,7 +95,7 @@ public sealed class OpponentTeamManager : Component
         var kind = MatchKinds.Current;
         var delivery = currentBowler!.Bowl();
         ball.Throw(delivery);
-        Log.Debug(string.Create(CultureInfo.InvariantCulture, $"Bowled delivery {delivery.Id}, best met in {delivery.Pace / DeliveredBall.PlayScale:0.000} s"));
+        Log.Debug(CultureInfo.InvariantCulture, $"Bowled delivery {delivery.Id}, best met in {delivery.Pace / DeliveredBall.PlayScale:0.000} s");
         _lastThrow = GameTime.Now;
         MatchPlay.ballsInOver = Math.Max(MatchPlay.ballsInOver, 0) + 1;
         if (MatchPlay.isWide || MatchPlay.isNo)
