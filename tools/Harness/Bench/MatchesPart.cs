@@ -29,6 +29,8 @@ public static class MatchesPart
     /// <summary>Plays that many matches and answers the memory held after the warm-up and after the last.</summary>
     public static Figures Measure(int matches)
     {
+        // The C library's heaps as the game's window sets them.
+        NativeHeap.ShareHeaps();
         var art = new Art();
         using var driver = new Driver(new() { Seed = 1 }, new Machine { Files = new MemoryFiles(), Art = art, Seed = 1 });
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
