@@ -12,18 +12,20 @@ namespace Zorvan.Tests.Game.Match;
 public sealed class BallGarbageTests
 {
     /// <summary>What a frame of a ball in play, its step and its drawing, may make on the game's thread, on average.</summary>
-    private const double BudgetBytes = 1024;
+    private const double BudgetBytes = 256;
 
     /// <summary>
     /// What any one frame in play may make: a run scored changes the score's labels, the ball's end sets off the next
-    /// delivery, but neither lays out text or reads a file afresh.
+    /// delivery and a save copies the preferences, but none lays out text, reads a file afresh or copies what it can reuse.
     /// </summary>
-    private const long FrameBudgetBytes = 8 << 10;
+    private const long FrameBudgetBytes = 4 << 10;
 
     /// <summary>The first balls use art and code for the first time, which makes what they keep.</summary>
     private const int WarmUpBalls = 2;
 
     private const int MeasuredBalls = 4;
+
+    private const int ManyPreferences = 1000;
 
     [Fact]
     public void ABallInPlayMakesLittleGarbageAndShowsOnlyArtReadiedWithTheMatch()
@@ -45,6 +47,13 @@ public sealed class BallGarbageTests
                 (bytes, frames, most) = (bytes + made, frames + 1, Math.Max(most, made));
             }
         };
+
+        // A long-played game keeps many preferences, and a save in play must not copy them afresh.
+        for (var key = 0; key < ManyPreferences; key++)
+        {
+            Prefs.SetInt($"played {key}", key);
+        }
+
         MatchStart.Arcade5(driver);
 
         // A sprite that changes its art in play, as a fan who cheers, names the art beforehand, so that its box and image are ready.
