@@ -18,6 +18,7 @@ public enum SaveTrouble
 /// <summary>The saved files. All that one step asks to save reaches the disk together with the preferences, or not at all.</summary>
 public sealed class SaveFolder
 {
+    private readonly PreferenceSnapshot.Pool _snapshots = new();
     private readonly IFileSystem _files;
     private readonly ILogger _log;
     private readonly SaveWriter _writer;
@@ -83,7 +84,7 @@ public sealed class SaveFolder
             _flushAsked = false;
             Taken++;
             // The asked files are turned into bytes before the preferences are copied, as the step left them.
-            _writer.Write(_asked, PreferenceSnapshot.Take(preferences).Bytes);
+            _writer.Write(_asked, _snapshots.Take(preferences));
             _asked.Clear();
         }
     }

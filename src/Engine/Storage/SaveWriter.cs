@@ -14,6 +14,7 @@ internal sealed class SaveWriter(IFileSystem files, ILogger log, Action onFirstF
 
     // Whether a write is queued that has not yet taken what waits: a save asked meanwhile joins it.
     private bool _isQueued;
+    private PreferenceSnapshot? _waitingPreferences;
     private Action<Task>? _writeWaiting;
 
     public void Remember(string path, byte[] bytesOnDisk)
@@ -25,7 +26,7 @@ internal sealed class SaveWriter(IFileSystem files, ILogger log, Action onFirstF
     }
 
     /// <summary>Turns each of <paramref name="files"/> into bytes now, and hands them and the preferences to the writer.</summary>
-    public void Write(Dictionary<string, Func<byte[]>> files, Func<byte[]> preferences)
+    public void Write(Dictionary<string, Func<byte[]>> files, PreferenceSnapshot preferences)
     {
         lock (_gate)
         {
@@ -34,7 +35,9 @@ internal sealed class SaveWriter(IFileSystem files, ILogger log, Action onFirstF
                 _waiting[path] = Fixed(contents());
             }
 
-            _waiting[PreferenceFile.Path] = preferences;
+            // A copy that a newer one replaces before it is written goes back to be used again.
+            _waitingPreferences?.Release();
+            (_waiting[PreferenceFile.Path], _waitingPreferences) = (preferences.Bytes, preferences);
             if (_isQueued)
             {
                 return;
@@ -56,7 +59,7 @@ internal sealed class SaveWriter(IFileSystem files, ILogger log, Action onFirstF
         Dictionary<string, Func<byte[]>> save;
         lock (_gate)
         {
-            (save, _waiting, _isQueued) = (_waiting, [], false);
+            (save, _waiting, _isQueued, _waitingPreferences) = (_waiting, [], false, null);
         }
 
         var changed = save.OrderBy(file => file.Key == PreferenceFile.Path)
