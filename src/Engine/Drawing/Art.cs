@@ -76,10 +76,21 @@ public sealed class Art : IArtLoader
     /// <summary>Draws the art over the box, in the canvas's space; nothing while its image is being drawn.</summary>
     public void Draw(SKCanvas canvas, string name, SKRect box, SKPaint? paint)
     {
-        if (Image(name, canvas, out var source) is { } image)
+        if (Place(canvas, name, box, canvas.TotalMatrix, out var source, out var sampling) is { } image)
         {
-            canvas.DrawImage(image, source, box, Sampling(canvas.TotalMatrix, box, source.Size), paint);
+            canvas.DrawImage(image, source, box, sampling, paint);
         }
+    }
+
+    /// <summary>
+    /// The image that holds the art on this canvas, where the art lies in it, and how to read it for a box drawn through
+    /// this matrix; null while its image is being drawn. Asking for it counts as showing it.
+    /// </summary>
+    internal SKImage? Place(SKCanvas canvas, string name, SKRect box, SKMatrix matrix, out SKRectI source, out SKSamplingOptions sampling)
+    {
+        var image = Image(name, canvas, out source);
+        sampling = image is null ? default : Sampling(matrix, box, source.Size);
+        return image;
     }
 
     /// <summary>

@@ -9,7 +9,8 @@ namespace Zorvan.Engine.Drawing;
 /// Draws the scenes, keeping what stands still as images. Software and weak GPUs pay for every pixel of every layer, and
 /// most of a screen is the same from one frame to the next: a run of nodes that have drawn the same for a while is drawn
 /// once into an image at the window's pixels, and after that each frame puts that one image on the screen. What moves
-/// or changes is drawn afresh between such images, in its place in the order, so the picture is the same as drawing it all.
+/// or changes is drawn afresh between such images, in its place in the order, so the picture is the same as drawing it all;
+/// moving sprites that follow one another on one image are put on the screen at once.
 /// </summary>
 internal sealed class Stills
 {
@@ -28,6 +29,7 @@ internal sealed class Stills
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly List<Entry> _entries = [];
+    private readonly SpriteRun _run = new();
     private readonly Dictionary<ulong, Kept> _kept = [];
     private readonly Dictionary<ulong, (long Since, long Seen)> _waiting = [];
     private readonly List<ulong> _unused = [];
@@ -82,15 +84,22 @@ internal sealed class Stills
 
             if (end - first >= 2 || (end - first == 1 && _entries[first].Node is not Sprite))
             {
+                _run.Draw(canvas);
                 Show(canvas, first, end, clip);
                 first = end;
                 continue;
             }
 
-            DrawLive(canvas, _entries[first]);
+            if (_entries[first] is not { Group: false, Node: Sprite sprite } entry || !_run.TryAdd(canvas, sprite, entry.Matrix))
+            {
+                _run.Draw(canvas);
+                DrawLive(canvas, _entries[first]);
+            }
+
             first++;
         }
 
+        _run.Draw(canvas);
         canvas.SetMatrix(start);
         DropUnused();
     }

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zorvan.Engine.Animation;
 using Zorvan.Engine.Drawing;
 
 namespace Zorvan.Tests.Engine.Drawing;
@@ -51,6 +52,44 @@ public sealed class StillsTests
 
         // Each frame's whole picture draws it once; the window's frames only until it has stood still a while.
         Assert.InRange(counted.Draws - 60, 1, 50);
+    }
+
+    [Fact]
+    public void PartsOfOneSheetDrawnAtOnceShowTheSamePictureAsEachDrawnAlone()
+    {
+        var art = new Art();
+        using var run = new Run(new Machine { Files = new MemoryFiles(), Art = art, Lockstep = true });
+        // The rig puts its parts on one sheet, as for the game's own figures.
+        var names = Rig.Load("people/others1/back").Parts.Select(part => part.Art).Take(8).ToArray();
+        var parts = names.Select((name, i) => new Sprite(name) { Position = new(160 + i * 130, 300 + i % 3 * 90), AtArtOrigin = i % 2 == 0 }).ToArray();
+        parts[5].Scale = new(-1.3f, 1.3f);
+        parts[6].Scale = new(-1.1f, 1.1f);
+        parts[3].Scale = new(1.6f, 0.7f);
+        parts[7].Opacity = 0.6f;
+
+        // Another image between parts of the sheet, so that a run ends and the next begins.
+        var ball = new Sprite("gear/ball2") { Position = new(420, 520) };
+        Stage.Define(new Scene("Parts", () => new Node
+        {
+            Children = [new Sprite("grounds/ground1") { Position = Screen.Centre, Size = Screen.Size }, .. parts[..2], ball, .. parts[2..]],
+        }));
+        Stage.Load("Parts");
+        run.Step();
+        art.WaitForAll();
+
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        for (var frame = 0; frame < 30; frame++)
+        {
+            for (var i = 0; i < parts.Length; i++)
+            {
+                parts[i].Rotation = frame * 11 + i * 40;
+            }
+
+            Picture.Draw(surface.Canvas, new SKSizeI(Screen.Width, Screen.Height));
+            using var kept = surface.Snapshot();
+            using var whole = SKBitmap.Decode(Picture.Snapshot());
+            Assert.True(Differs(kept, whole) <= 4, $"frame {frame} differs by {Differs(kept, whole)}");
+        }
     }
 
     // The largest difference in any channel of any pixel.
