@@ -37,8 +37,13 @@ internal sealed class PreferenceSnapshot
     /// <summary>The copies of one save folder: each run's saves reuse their own.</summary>
     internal sealed class Pool
     {
+        // One copy being written, one waiting for it, and the one taken before a newer replaces that: all are made, at
+        // their size, at the first save rather than when a slow disk first lets saves pile up in play.
+        private const int Copies = 3;
+
         private readonly Lock _gate = new();
         private readonly Stack<PreferenceSnapshot> _free = [];
+        private bool _made;
 
         // The values are ints, floats and strings, which never change, so copying the references is a whole snapshot.
         public PreferenceSnapshot Take(Dictionary<string, object> preferences)
@@ -46,6 +51,15 @@ internal sealed class PreferenceSnapshot
             PreferenceSnapshot? snapshot;
             lock (_gate)
             {
+                if (!_made)
+                {
+                    _made = true;
+                    for (var i = 0; i < Copies; i++)
+                    {
+                        _free.Push(new PreferenceSnapshot(this) { _values = new KeyValuePair<string, object>[preferences.Count * 2] });
+                    }
+                }
+
                 _free.TryPop(out snapshot);
             }
 
