@@ -23,7 +23,10 @@ internal sealed class SpriteRun
     private Sprite? _first;
     private SKMatrix _firstMatrix;
 
-    /// <summary>Adds the sprite drawn through this matrix, drawing the run so far first when the sprite cannot join it; false when it must be drawn alone.</summary>
+    /// <summary>
+    /// Adds the sprite drawn through this matrix, drawing the run so far first when the sprite starts another; false when
+    /// the sprite must be drawn alone, which the caller does after drawing the run.
+    /// </summary>
     public bool TryAdd(SKCanvas canvas, Sprite sprite, SKMatrix matrix)
     {
         if (sprite.GetType() != typeof(Sprite) || sprite.Tint is not null || sprite.Opacity < 1 || Art.Current is not { } art)
@@ -51,7 +54,6 @@ internal sealed class SpriteRun
         var off = MathF.Max(MathF.Abs(place.ScaleX - place.ScaleY), MathF.Abs(place.SkewX + place.SkewY)) / 2 * Math.Max(source.Width, source.Height);
         if (place.Persp0 != 0 || place.Persp1 != 0 || off > Slack)
         {
-            Draw(canvas);
             return false;
         }
 
