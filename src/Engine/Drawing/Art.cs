@@ -45,6 +45,11 @@ public sealed class Art : IArtLoader
 
     private static int _drawing;
 
+    // Set when a scene that replaces all has art to draw. Its burst always ends in a full collection: the garbage of
+    // building the scene and reading its files, kept through a few collections, would otherwise bring a full one in its
+    // first minutes of play, however small the heap looks when the art is done.
+    private static int _sceneBurst;
+
     // By the name of the art, or the key of the sheet that it lies on.
     private readonly ConcurrentDictionary<string, Task<Drawn?>> _images = [];
 
@@ -133,7 +138,15 @@ public sealed class Art : IArtLoader
             _drawnAt.TryAdd(key, Run.Current.Steps);
         }
 
-        var tasks = keys.Select(key => _images.GetOrAdd(key, key => Start(key, _scale, settles: true))).ToList();
+        var tasks = keys.Select(key => _images.GetOrAdd(key, key =>
+        {
+            if (replacing)
+            {
+                Volatile.Write(ref _sceneBurst, 1);
+            }
+
+            return Start(key, _scale, settles: true);
+        })).ToList();
         return () => tasks.TrueForAll(task => task.IsCompleted);
     }
 
@@ -361,7 +374,7 @@ public sealed class Art : IArtLoader
             return;
         }
 
-        if (GC.GetTotalMemory(forceFullCollection: false) > SettleBytes)
+        if (Interlocked.Exchange(ref _sceneBurst, 0) == 1 || GC.GetTotalMemory(forceFullCollection: false) > SettleBytes)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
