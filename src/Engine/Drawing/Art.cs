@@ -55,6 +55,8 @@ public sealed class Art : IArtLoader
 
     // The images of the size before, shown while those of the new size are drawn.
     private readonly ConcurrentDictionary<string, Drawn> _before = [];
+    // Asked for on every look at an image: a lookup of the dictionary above would take one of its locks each time.
+    private bool _anyBefore;
     // The art that each loaded scene asked for stays while the scene does, and the step on which each image was last drawn.
     private readonly List<(Node Root, HashSet<string> Names)> _kept = [];
     private readonly Dictionary<string, long> _drawnAt = [];
@@ -68,10 +70,13 @@ public sealed class Art : IArtLoader
     public static Art? Current => Run.Current.Machine.Art as Art;
 
     /// <summary>The picture's size in design units, from the file's own width and height; zero for a missing file.</summary>
-    public static Vector2 SizeOf(string name) => Boxes.GetOrAdd(name, ReadBox).Size;
+    public static Vector2 SizeOf(string name) => BoxOf(name).Size;
 
     /// <summary>Where the drawing's own origin lies, in design units from its top left corner: a person's feet, a bat's handle.</summary>
-    public static Vector2 OriginOf(string name) => Boxes.GetOrAdd(name, ReadBox).Origin;
+    public static Vector2 OriginOf(string name) => BoxOf(name).Origin;
+
+    /// <summary>The size and the origin together, for a sprite to keep.</summary>
+    internal static (Vector2 Size, Vector2 Origin) BoxOf(string name) => Boxes.GetOrAdd(name, ReadBox);
 
     /// <summary>
     /// The image at the current scale that holds the art, or null while it is being drawn; asking for it counts as showing it.
@@ -169,9 +174,10 @@ public sealed class Art : IArtLoader
             return _before.GetValueOrDefault(key);
         }
 
-        if (_before.TryRemove(key, out var old))
+        if (_anyBefore && _before.TryRemove(key, out var old))
         {
             old.Image.Dispose();
+            _anyBefore = !_before.IsEmpty;
         }
 
         return task.Result;
@@ -328,6 +334,7 @@ public sealed class Art : IArtLoader
             if (_images[key] is { IsCompletedSuccessfully: true, Result: { } previous })
             {
                 _before[key] = previous;
+                _anyBefore = true;
             }
 
             _images[key] = Start(key, scale, settles: true);

@@ -8,6 +8,8 @@ namespace Zorvan.Engine.Drawing;
 public class Sprite : Node
 {
     private string _art = "";
+    // The art's own size and origin, which never change, kept rather than looked up for each frame's bounds.
+    private (Vector2 Size, Vector2 Origin) _box;
     private SKPaint? _paint;
     private SKColor? _paintTint;
     private SKColorFilter? _tintFilter;
@@ -21,11 +23,11 @@ public class Sprite : Node
         get => _art;
         set
         {
-            var wasNatural = Size == Drawing.Art.SizeOf(_art);
-            _art = value;
+            var wasNatural = Size == _box.Size;
+            (_art, _box) = (value, Drawing.Art.BoxOf(value));
             if (wasNatural || Size == Vector2.Zero)
             {
-                Size = Drawing.Art.SizeOf(value);
+                Size = _box.Size;
             }
         }
     }
@@ -44,7 +46,7 @@ public class Sprite : Node
                 return base.Bounds;
             }
 
-            var origin = Drawing.Art.OriginOf(_art) * Size / Vector2.Max(Drawing.Art.SizeOf(_art), Vector2.One);
+            var origin = _box.Origin * Size / Vector2.Max(_box.Size, Vector2.One);
             return SKRect.Create(-origin.X, -origin.Y, Size.X, Size.Y);
         }
     }
