@@ -72,10 +72,10 @@ public sealed class Art : IArtLoader
     /// <summary>The picture's size in design units, from the file's own width and height; zero for a missing file.</summary>
     public static Vector2 SizeOf(string name) => BoxOf(name).Size;
 
-    /// <summary>Where the drawing's own origin lies, in design units from its top left corner: a person's feet, a bat's handle.</summary>
-    public static Vector2 OriginOf(string name) => BoxOf(name).Origin;
-
-    /// <summary>The size and the origin together, for a sprite to keep.</summary>
+    /// <summary>
+    /// The size, and where the drawing's own origin lies in design units from its top left corner (a person's feet, a
+    /// bat's handle), for a sprite to keep.
+    /// </summary>
     internal static (Vector2 Size, Vector2 Origin) BoxOf(string name) => Boxes.GetOrAdd(name, ReadBox);
 
     /// <summary>
