@@ -30,9 +30,7 @@ public sealed class Mixer(ILogger log) : IAudioOutput
     {
         lock (_gate)
         {
-            var recording = _prepared.GetValueOrDefault(sound)
-                ?? _voices.Find(voice => voice.Recording.Sound == sound)?.Recording
-                ?? BeginDecoding(sound);
+            var recording = _prepared.GetValueOrDefault(sound) ?? Playing(sound) ?? BeginDecoding(sound);
             if (_voices.Count == MostVoices)
             {
                 _voices.RemoveAt(Math.Max(0, _voices.FindIndex(voice => !voice.IsLoop)));
@@ -87,10 +85,24 @@ public sealed class Mixer(ILogger log) : IAudioOutput
         }
     }
 
+    // A loop rather than a search with a lambda, whose closure would be made at every play.
+    private Recording? Playing(Sound sound)
+    {
+        foreach (var voice in _voices)
+        {
+            if (voice.Recording.Sound == sound)
+            {
+                return voice.Recording;
+            }
+        }
+
+        return null;
+    }
+
     private Recording BeginDecoding(Sound sound)
     {
         var recording = new Recording(sound);
-        Task.Run(() => Decode(recording));
+        ThreadPool.UnsafeQueueUserWorkItem(static each => each.Mixer.Decode(each.Recording), (Mixer: this, Recording: recording), preferLocal: false);
         return recording;
     }
 

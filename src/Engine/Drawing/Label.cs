@@ -422,7 +422,7 @@ public partial class Label : Node
         var at = 0;
         foreach (Match tag in ColourTag().Matches(text))
         {
-            Add(at, tag.Index);
+            Add(runs, text, colours, at, tag.Index);
             at = tag.Index + tag.Length;
             if (tag.Groups["colour"].Success && SKColor.TryParse(tag.Groups["colour"].Value, out var colour))
             {
@@ -434,9 +434,10 @@ public partial class Label : Node
             }
         }
 
-        Add(at, text.Length);
+        Add(runs, text, colours, at, text.Length);
 
-        void Add(int start, int end)
+        // Static, as a closure over the text would be made at every layout, tags or not.
+        static void Add(List<Run> runs, string text, Stack<SKColor> colours, int start, int end)
         {
             if (end > start)
             {

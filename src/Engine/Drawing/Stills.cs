@@ -33,6 +33,7 @@ internal sealed class Stills
     private readonly Dictionary<ulong, Kept> _kept = [];
     private readonly Dictionary<ulong, (long Since, long Seen)> _waiting = [];
     private readonly List<ulong> _unused = [];
+    private readonly List<SKRectI> _pieces = [];
     private GRRecordingContext? _context;
     private long _frame;
     private int _root;
@@ -313,10 +314,9 @@ internal sealed class Stills
             pieces[i].Offset(-reach.Left, -reach.Top);
         }
 
-        using var whole = surface.Snapshot();
         var cut = reach;
         cut.Offset(at);
-        var image = canvas.Context is { } context ? whole.Subset(context, cut) : whole.Subset(cut);
+        var image = surface.Snapshot(cut);
         reach.Offset(area.Left, area.Top);
         return new(image, pieces, reach.Location, _frame);
     }
@@ -402,7 +402,8 @@ internal sealed class Stills
             pinned.Free();
         }
 
-        var pieces = new List<SKRectI>();
+        var pieces = _pieces;
+        pieces.Clear();
         var across = (width + Tile - 1) / Tile;
         for (var top = 0; top < height; top += Tile)
         {

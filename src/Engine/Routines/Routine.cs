@@ -11,12 +11,19 @@ public sealed class Routine
 
     private readonly Node _owner;
     private readonly int _lifetime;
-    private readonly IEnumerator<Wait> _steps;
+    private readonly IEnumerator<Wait>? _steps;
+
+    // Most routines wait once and then make one call: they need no enumerator, and so make less garbage.
+    private readonly Action? _then;
+    private Wait _wait;
+    private bool _begun;
     private long _waitingSince;
     private double _remaining;
     private bool _ended;
 
     internal Routine(Node owner, IEnumerable<Wait> steps) => (_owner, _lifetime, _steps) = (owner, owner.Lifetime, steps.GetEnumerator());
+
+    internal Routine(Node owner, Wait wait, Action then) => (_owner, _lifetime, _wait, _then) = (owner, owner.Lifetime, wait, then);
 
     public bool IsRunning => !_ended && _owner.IsLive && _owner.Lifetime == _lifetime;
 
@@ -26,14 +33,33 @@ public sealed class Routine
 
     internal void Resume()
     {
-        if (IsRunning && _steps.MoveNext())
+        if (IsRunning && Next())
         {
-            (_waitingSince, _remaining) = (Run.Current.Steps, _steps.Current.Remaining);
+            (_waitingSince, _remaining) = (Run.Current.Steps, _wait.Remaining);
         }
         else
         {
             _ended = true;
         }
+    }
+
+    // Moves on to the next wait; false at the end.
+    private bool Next()
+    {
+        if (_steps is not null)
+        {
+            var more = _steps.MoveNext();
+            _wait = more ? _steps.Current : default;
+            return more;
+        }
+
+        if (!_begun)
+        {
+            return _begun = true;
+        }
+
+        _then!();
+        return false;
     }
 
     internal void Step()
@@ -43,7 +69,7 @@ public sealed class Routine
             return;
         }
 
-        var wait = _steps.Current;
+        var wait = _wait;
         var passed = wait.InGameTime ? GameTime.Delta : GameTime.RealDelta;
         _remaining -= passed;
         if (passed > 0 && _remaining <= Tolerance && (wait.Condition?.Invoke() ?? true))

@@ -15,11 +15,13 @@ internal static class PreferenceFile
 
     private const string ChecksumKey = "(checksum)";
 
+    private const int KeysAddedInASession = 512;
+
     public static Dictionary<string, object> Load(SaveFolder saves)
     {
         // What can be read of damaged copies serves only when no whole copy is left.
         var salvaged = new Dictionary<string, object>();
-        return saves.Load(Path, bytes =>
+        var loaded = saves.Load(Path, bytes =>
         {
             var values = ReadLines(bytes);
             if (Write([.. values]).SequenceEqual(bytes))
@@ -30,6 +32,10 @@ internal static class PreferenceFile
             values.ToList().ForEach(entry => salvaged.TryAdd(entry.Key, entry.Value));
             return null;
         }) ?? salvaged;
+
+        // Room for the keys that a session adds, so that a new one in play does not copy the whole table.
+        loaded.EnsureCapacity(loaded.Count + KeysAddedInASession);
+        return loaded;
     }
 
     public static byte[] Write(ReadOnlySpan<KeyValuePair<string, object>> values)

@@ -4,18 +4,20 @@ using Serilog;
 namespace Zorvan.Engine.Storage;
 
 /// <summary>Writes saves on another thread, one after the other. Saves that pile up become one.</summary>
-internal sealed class SaveWriter(IFileSystem files, ILogger log, Action onFirstFailure)
+internal sealed class SaveWriter(IFileSystem files, ILogger log, Action onFirstFailure) : IThreadPoolWorkItem
 {
     private readonly Lock _gate = new();
     private readonly Dictionary<string, byte[]> _hashesOnDisk = [];
-    private Dictionary<string, Func<byte[]>> _waiting = [];
-    private Task _writing = Task.CompletedTask;
+    private readonly ManualResetEventSlim _idle = new(initialState: true);
+    private Dictionary<string, byte[]> _waiting = [];
+
+    // The writer's half of the two that take turns, so that the game's thread finds room in the waiting one for its saves.
+    private Dictionary<string, byte[]> _spare = [];
+    private PreferenceSnapshot? _waitingPreferences;
     private bool _isFailing;
 
-    // Whether a write is queued that has not yet taken what waits: a save asked meanwhile joins it.
-    private bool _isQueued;
-    private PreferenceSnapshot? _waitingPreferences;
-    private Action<Task>? _writeWaiting;
+    // Whether a write is queued or under way: it takes what is asked meanwhile before it ends.
+    private bool _isWriting;
 
     public void Remember(string path, byte[] bytesOnDisk)
     {
@@ -32,38 +34,57 @@ internal sealed class SaveWriter(IFileSystem files, ILogger log, Action onFirstF
         {
             foreach (var (path, contents) in files)
             {
-                _waiting[path] = Fixed(contents());
+                _waiting[path] = contents();
             }
 
             // A copy that a newer one replaces before it is written goes back to be used again.
             _waitingPreferences?.Release();
-            (_waiting[PreferenceFile.Path], _waitingPreferences) = (preferences.Bytes, preferences);
-            if (_isQueued)
+            _waitingPreferences = preferences;
+            if (_isWriting)
             {
                 return;
             }
 
-            _isQueued = true;
+            _isWriting = true;
+            _idle.Reset();
         }
 
-        _writeWaiting ??= _ => WriteWaiting();
-        _writing = _writing.ContinueWith(_writeWaiting, TaskScheduler.Default);
-
-        static Func<byte[]> Fixed(byte[] bytes) => () => bytes;
+        // The writer is its own work item, so that a save taken in play makes no garbage of its own.
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
-    public void WaitUntilWritten() => _writing.Wait();
+    public void WaitUntilWritten() => _idle.Wait();
 
-    private void WriteWaiting()
+    void IThreadPoolWorkItem.Execute()
     {
-        Dictionary<string, Func<byte[]>> save;
-        lock (_gate)
+        while (true)
         {
-            (save, _waiting, _isQueued, _waitingPreferences) = (_waiting, [], false, null);
-        }
+            Dictionary<string, byte[]> save;
+            PreferenceSnapshot? preferences;
+            lock (_gate)
+            {
+                // Every save asked comes with the preferences; what failed alone waits for the next.
+                if (_waitingPreferences is null)
+                {
+                    _isWriting = false;
+                    _idle.Set();
+                    return;
+                }
 
+                (save, _waiting, preferences, _waitingPreferences) = (_waiting, _spare, _waitingPreferences, null);
+            }
+
+            save[PreferenceFile.Path] = preferences.Bytes();
+            WriteChanged(save);
+            save.Clear();
+            _spare = save;
+        }
+    }
+
+    private void WriteChanged(Dictionary<string, byte[]> save)
+    {
         var changed = save.OrderBy(file => file.Key == PreferenceFile.Path)
-            .Select(file => (Path: file.Key, Bytes: file.Value()))
+            .Select(file => (Path: file.Key, Bytes: file.Value))
             .Where(file => !IsOnDisk(file.Path, file.Bytes))
             .ToList();
         try
@@ -95,7 +116,7 @@ internal sealed class SaveWriter(IFileSystem files, ILogger log, Action onFirstF
             foreach (var (path, bytes) in failed)
             {
                 _hashesOnDisk.Remove(path);
-                _waiting.TryAdd(path, () => bytes);
+                _waiting.TryAdd(path, bytes);
             }
         }
 

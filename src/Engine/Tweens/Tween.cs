@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Zorvan.Engine.Routines;
 using Zorvan.Engine.Running;
 using Zorvan.Engine.Scenes;
@@ -12,7 +11,8 @@ namespace Zorvan.Engine.Tweens;
 /// </summary>
 public static class Tween
 {
-    private static ConditionalWeakTable<Node, Dictionary<string, Routine>> Running => PerRun.Made(() => new ConditionalWeakTable<Node, Dictionary<string, Routine>>());
+    // Few run at once, so a list serves to find the one that a new tween replaces, and makes nothing for a node's first tween.
+    private static List<(Node Node, string Channel, Routine Routine)> Running => PerRun.Made(() => new List<(Node, string, Routine)>());
 
     public static Routine MoveTo(this Node node, Vector2 to, float seconds, Func<float, float>? ease = null) =>
         node.Animate(nameof(Node.Position), node.Position, seconds, ease, (from, t) => node.Position = Vector2.Lerp(from, to, t));
@@ -29,10 +29,16 @@ public static class Tween
 
     private static Routine Animate<T>(this Node node, string channel, T from, float seconds, Func<float, float>? ease, Action<T, float> apply)
     {
-        var tweens = Running.GetOrCreateValue(node);
-        if (tweens.TryGetValue(channel, out var old))
+        var running = Running;
+        for (var i = running.Count - 1; i >= 0; i--)
         {
-            old.Stop();
+            var (other, otherChannel, routine) = running[i];
+            if (!routine.IsRunning || (other == node && otherChannel == channel))
+            {
+                routine.Stop();
+                running[i] = running[^1];
+                running.RemoveAt(running.Count - 1);
+            }
         }
 
         // A node that is not live runs no routine, so it takes the end value at once.
@@ -41,7 +47,9 @@ public static class Tween
             apply(from, 1);
         }
 
-        return tweens[channel] = node.Start(Steps(from, seconds, ease ?? Ease.QuadOut, apply));
+        var tween = node.Start(Steps(from, seconds, ease ?? Ease.QuadOut, apply));
+        running.Add((node, channel, tween));
+        return tween;
     }
 
     private static IEnumerable<Wait> Steps<T>(T from, float seconds, Func<float, float> ease, Action<T, float> apply)

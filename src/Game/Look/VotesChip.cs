@@ -14,6 +14,8 @@ public sealed class VotesChip : Node
     private const float CoinSize = 66;
 
     private readonly Label _number;
+    private readonly Action<float> _rolling;
+    private long? _shown;
 
     public VotesChip(string name = "")
         : base(name)
@@ -22,6 +24,7 @@ public sealed class VotesChip : Node
         Add(new Sprite("icons/coin") { Size = new(CoinSize), X = -ChipSize.X / 2 + 16 });
         _number = Add(new Label("0", 30) { Heavy = true, Position = new(24, -8), Size = new(140, 34) });
         Add(new Label("VOTES", 18) { Colour = Palette.Votes, Position = new(24, 16) });
+        _rolling = shown => Show((long)MathF.Round(shown));
     }
 
     public long Votes
@@ -39,12 +42,19 @@ public sealed class VotesChip : Node
     {
         var from = Votes;
         Votes = votes;
-        this.Value(nameof(Votes), from, votes, RollSeconds, shown => Show((long)MathF.Round(shown)), Ease.CubicOut);
+        this.Value(nameof(Votes), from, votes, RollSeconds, _rolling, Ease.CubicOut);
     }
 
     protected override int Looks => Bounds.GetHashCode();
 
     protected override void Draw(SKCanvas canvas) => Cel.Chip(canvas, Bounds);
 
-    private void Show(long votes) => _number.Text = votes.ToString(CultureInfo.InvariantCulture);
+    // A roll shows most figures for several frames: each is written once.
+    private void Show(long votes)
+    {
+        if (_shown != votes)
+        {
+            (_shown, _number.Text) = (votes, votes.ToString(CultureInfo.InvariantCulture));
+        }
+    }
 }

@@ -183,6 +183,12 @@ public sealed partial class MatchPlay
 
         sounds.AddRange(Sounds.Cheers.Select(clip => new GameDialogue(clip, Parties.NotSelected, true)));
         whosTurnToSay = Dice.Between(0, 2);
+
+        // Each line's length is read from its file once, here, rather than at its first playing in a ball.
+        foreach (var line in sounds)
+        {
+            _ = line.clip.Length;
+        }
     }
 
     /// <summary>The next voice line: the player's party, the opponent and the crowd take turns.</summary>
@@ -195,8 +201,14 @@ public sealed partial class MatchPlay
             1 => (opponent, positiveFor == opponent),
             _ => (Parties.NotSelected, positiveFor == player),
         };
-        var candidates = sounds.Where(line => line.party == speaker && line.isPositive == inFavour).ToList();
-        if (candidates.Count > 0)
+        // Counted and then found again, as this comes with every boundary and a list of the candidates would be garbage.
+        var count = 0;
+        foreach (var line in sounds)
+        {
+            count += line.party == speaker && line.isPositive == inFavour ? 1 : 0;
+        }
+
+        if (count > 0)
         {
             if ((inFavour && player == Parties.Jhaadu && speaker == Parties.Jhaadu) || (!inFavour && opponent == Parties.Others && speaker == Parties.Others))
             {
@@ -204,7 +216,15 @@ public sealed partial class MatchPlay
             }
             else
             {
-                SoundManager.QueueDialog(Dice.Pick(candidates).clip, 1);
+                var pick = Dice.Below(count);
+                foreach (var line in sounds)
+                {
+                    if (line.party == speaker && line.isPositive == inFavour && pick-- == 0)
+                    {
+                        SoundManager.QueueDialog(line.clip, 1);
+                        break;
+                    }
+                }
             }
         }
 

@@ -15,10 +15,10 @@ public sealed class BallGarbageTests
     private const double BudgetBytes = 256;
 
     /// <summary>
-    /// What any one frame in play may make: a run scored changes the score's labels, the ball's end sets off the next
-    /// delivery and a save copies the preferences, but none lays out text, reads a file afresh or copies what it can reuse.
+    /// What any one frame in play may make: a run scored changes the score's labels and the ball's end sets off the next
+    /// delivery, but none starts a routine for each fielder, reads a file afresh or copies what it can reuse.
     /// </summary>
-    private const long FrameBudgetBytes = 8 << 10;
+    private const long FrameBudgetBytes = 2 << 10;
 
     /// <summary>The first balls use art and code for the first time, which makes what they keep.</summary>
     private const int WarmUpBalls = 2;

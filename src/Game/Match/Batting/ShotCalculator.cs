@@ -36,8 +36,9 @@ public sealed class ShotCalculator : Component
     public void Play(ShotOutcome outcome)
     {
         matchPlayer.PlayShotBall(outcome.Result);
-        foreach (var call in outcome.Calls)
+        for (var i = 0; i < outcome.Calls.Count; i++)
         {
+            var call = outcome.Calls[i];
             if (call.Position is not { } position)
             {
                 matchPlayer.oppTeam.FielderAct(call.Action);

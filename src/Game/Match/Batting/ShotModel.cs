@@ -29,6 +29,8 @@ public static class ShotModel
 
     private static readonly int[] LookBackGroup = [1, 2, 5, 6];
 
+    private static readonly int[] BeatenByBoundary = [3, 4, 7];
+
     /// <summary>Null for a bat or grade outside their ranges, or a stroke that plays nothing (the stance, the entry).</summary>
     /// <param name="occupied">The placements, 1 to 8, where fielders stand.</param>
     public static ShotOutcome? Play(BatsmanShots shot, ShotGrading grade, BatVariations bat, IReadOnlyCollection<int> occupied)
@@ -188,7 +190,8 @@ public static class ShotModel
     /// <summary>The occupied placements, and the calls made of the fielders so far.</summary>
     private sealed class Field(IReadOnlyCollection<int> occupied)
     {
-        public List<FielderCall> Calls { get; } = [];
+        // Room for a call of every placement and one to all, so that the list never grows in play.
+        public List<FielderCall> Calls { get; } = new(9);
 
         public bool Has(int position) => occupied.Contains(position);
 
@@ -208,23 +211,24 @@ public static class ShotModel
             return this;
         }
 
-        public Field LookBack()
-        {
-            Array.ForEach(LookBackGroup, position => Call(position, FielderActions.LookBack, .5f));
-            return this;
-        }
+        public Field LookBack() => CallAll(LookBackGroup, FielderActions.LookBack);
 
-        public Field Cheer(params int[] positions)
-        {
-            Array.ForEach(positions, position => Call(position, FielderActions.Rejoice, .5f));
-            return this;
-        }
+        public Field Cheer(params ReadOnlySpan<int> positions) => CallAll(positions, FielderActions.Rejoice);
 
         /// <summary>A ball over the infield: the deep ones look back and the others are beaten.</summary>
         public Field Boundary()
         {
             LookBack();
-            Array.ForEach([3, 4, 7], position => Call(position, FielderActions.Distraction, .5f));
+            return CallAll(BeatenByBoundary, FielderActions.Distraction);
+        }
+
+        private Field CallAll(ReadOnlySpan<int> positions, FielderActions action)
+        {
+            foreach (var position in positions)
+            {
+                Call(position, action, .5f);
+            }
+
             return this;
         }
 

@@ -12,6 +12,7 @@ public sealed class Shotball : Component
     private const float HomingFrom = 0.5f;
 
     private float _struckAt;
+    private float _actionUntil;
     private float? _trailSince;
     private Vector3? _rest;
 
@@ -50,11 +51,16 @@ public sealed class Shotball : Component
     public void ShotHit(BallHitShots shotName)
     {
         (Result, Flight, _struckAt, IsFlying, Action, _trailSince, _rest) = (shotName, StrokeFlight.Of(shotName), GameTime.Now, true, (int)shotName, null, null);
-        After(ActionLength, () => Action = 0);
+        _actionUntil = GameTime.Now + ActionLength;
     }
 
     protected override void OnStep()
     {
+        if (Action != 0 && GameTime.Now >= _actionUntil)
+        {
+            Action = 0;
+        }
+
         if (_trailSince is { } since && GameTime.Now - since >= TrailLength)
         {
             _trailSince = null;
@@ -79,7 +85,14 @@ public sealed class Shotball : Component
         if (Age >= flight.Time)
         {
             Arrive();
-            Extras.FirstOrDefault(extra => extra.Name == flight.Target)?.Contact(isStruckBall: true);
+            foreach (var extra in Extras)
+            {
+                if (extra.Name == flight.Target)
+                {
+                    extra.Contact(isStruckBall: true);
+                    break;
+                }
+            }
         }
     }
 

@@ -198,12 +198,7 @@ public sealed class OpponentTeamManager : Component
         }
     }
 
-    public void FielderAct(Fielder fielderName, FielderActions actionName, float fielderActionDelay) =>
-        After(fielderActionDelay, () =>
-        {
-            fielderName.FielderAction(actionName);
-            SoundManager.PlayFielderSound(Sounds.FielderCall(actionName, fielderName.characterID));
-        });
+    public void FielderAct(Fielder fielderName, FielderActions actionName, float fielderActionDelay) => fielderName.Answer(actionName, fielderActionDelay);
 
     public fielderStandingPositions GetFielderPosition(Fielder fielder) => fielder.fielderPos;
 

@@ -48,6 +48,11 @@ public sealed class Fielder : Actor
 {
     private const float ActionLength = 0.5f;
 
+    // A stroke sets off several fielders at once, so each keeps its own answer's times rather than starting routines.
+    private FielderActions? _answer;
+    private float _answerAt;
+    private float? _restAt;
+
     public fielderStandingPositions fielderPos { get; private set; }
 
     /// <summary>The placement's index among the eight, so that the look can stand there.</summary>
@@ -61,14 +66,27 @@ public sealed class Fielder : Actor
         fielderPos = found > 0 ? (fielderStandingPositions)(found - 1) : fielderStandingPositions.Pos08;
     }
 
+    /// <summary>Plays the action at once, and after a moment takes a stance again.</summary>
     public void FielderAction(FielderActions actionName)
     {
-        Start(Act());
+        SetAction((int)actionName);
+        _restAt = GameTime.Now + ActionLength;
+    }
 
-        IEnumerable<Wait> Act()
+    /// <summary>Plays the action after <paramref name="delay"/> of game time, and calls out as he does.</summary>
+    public void Answer(FielderActions actionName, float delay) => (_answer, _answerAt) = (actionName, GameTime.Now + delay);
+
+    protected override void OnStep()
+    {
+        if (_answer is { } answer && GameTime.Now >= _answerAt)
         {
-            SetAction((int)actionName);
-            yield return Wait.Seconds(ActionLength);
+            _answer = null;
+            FielderAction(answer);
+            SoundManager.PlayFielderSound(Sounds.FielderCall(answer, characterID));
+        }
+        else if (_restAt is { } rest && GameTime.Now >= rest)
+        {
+            _restAt = null;
             SetAction(Dice.Between(-2, 0));
         }
     }

@@ -20,10 +20,14 @@ public sealed class DailyChallangeManager(IChallengeBanner banner) : Component
         (MessengerTerms.DAILY_CHALLENGES_CONSEC_4_COUNT, "consecutive-fours", true),
     ];
 
+    // One list a type, filled afresh at each count, as the counts come with every run scored.
+    private readonly Dictionary<string, List<DailyChallenge>> _ofType = [];
+
     public void CompareChallengeCount(int count, IReadOnlyList<DailyChallenge> challenges, bool checkGreaterThanEqualTo)
     {
-        foreach (var challenge in challenges)
+        for (var i = 0; i < challenges.Count; i++)
         {
+            var challenge = challenges[i];
             var isMet = checkGreaterThanEqualTo ? count >= challenge.count : count <= challenge.count;
             if (challenge.isComplete || !isMet)
             {
@@ -53,8 +57,27 @@ public sealed class DailyChallangeManager(IChallengeBanner banner) : Component
     {
         foreach (var (name, type, atLeast) in Feeds)
         {
-            Listen<int>(name, count => CompareChallengeCount(count, [.. todaysChallenges.Where(each => each.type == type)], atLeast));
+            Listen<int>(name, count => CompareChallengeCount(count, OfType(type), atLeast));
         }
+    }
+
+    private List<DailyChallenge> OfType(string type)
+    {
+        if (!_ofType.TryGetValue(type, out var ofType))
+        {
+            _ofType[type] = ofType = [];
+        }
+
+        ofType.Clear();
+        foreach (var challenge in todaysChallenges)
+        {
+            if (challenge.type == type)
+            {
+                ofType.Add(challenge);
+            }
+        }
+
+        return ofType;
     }
 }
 
