@@ -25,7 +25,18 @@ public sealed partial class MatchPlay
         CurrentMovingExtraNumber = next;
         currentMovingExtra = ExtraElements[next];
         currentMovingExtra.Bring();
-        After(CrossingLength, () => ExtraElements.Where(extra => !extra.extraElementHit).ToList().ForEach(extra => extra.Node.Active = false));
+        After(CrossingLength, TakeInUnhit);
+    }
+
+    private void TakeInUnhit()
+    {
+        foreach (var extra in ExtraElements)
+        {
+            if (!extra.extraElementHit)
+            {
+                extra.Node.Active = false;
+            }
+        }
     }
 
     public void ShowExtrasHitEffect(string coins, Vector3 where)

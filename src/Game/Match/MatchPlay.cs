@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Zorvan.Game.Match.Batting;
 using Zorvan.Game.Match.Bowling;
 using Zorvan.Game.Match.Field;
@@ -195,6 +196,11 @@ public sealed partial class MatchPlay : Component
         ball.BatMet = BatCollider.Contact(this);
         ball.StumpsMet = stumps.BallHit;
         ball.BehindMet = () => OutOfWicketCollider.Pass(this);
+
+        // The stroke's tables are built as the match loads, rather than at the first meeting of bat and ball.
+        RuntimeHelpers.RunClassConstructor(typeof(ShotTiming).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(ShotModel).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(StrokeFlight).TypeHandle);
     }
 
     protected override void OnStart()
