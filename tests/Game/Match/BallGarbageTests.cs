@@ -6,9 +6,11 @@ using Zorvan.Game.Match.Batting;
 using Zorvan.Game.Match.Bowling;
 using Zorvan.Game.Match.View;
 using Zorvan.Harness.Balance;
+using Zorvan.Tests.Game.State;
 
 namespace Zorvan.Tests.Game.Match;
 
+[Collection(Alone.Name)]
 public sealed class BallGarbageTests
 {
     /// <summary>What a frame of a ball in play, its step and its drawing, may make on the game's thread, on average.</summary>
