@@ -32,7 +32,8 @@ public sealed class Run : IDisposable
 
     internal double GameSeconds { get; private set; }
 
-    internal Dictionary<PerRun.Key, object> Slots { get; } = [];
+    // Room for every slot the game has: a slot first used in play would otherwise grow the table, a burst of garbage.
+    internal Dictionary<PerRun.Key, object> Slots { get; } = new(256);
 
     internal Dictionary<string, object> Preferences { get; }
 

@@ -9,7 +9,14 @@ public static class Prefs
 
     public static int GetInt(string key, int fallback = 0) => Find(key) as int? ?? fallback;
 
-    public static void SetInt(string key, int value) => Values[key] = value;
+    public static void SetInt(string key, int value)
+    {
+        // A value set again as it was needs no new box: counters and flags are written over and over in play.
+        if (Find(key) is not int kept || kept != value)
+        {
+            Values[key] = value;
+        }
+    }
 
     public static float GetFloat(string key, float fallback = 0) => Find(key) as float? ?? fallback;
 

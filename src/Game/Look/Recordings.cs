@@ -15,7 +15,8 @@ internal sealed class Recordings<TLook>
 
     private static readonly SKRect Everywhere = SKRect.Create(-1e5f, -1e5f, 2e5f, 2e5f);
 
-    private readonly Dictionary<TLook, SKPicture> _pictures = [];
+    // At its full size from the start: growing it, as a new look is first drawn in play, would make a burst of garbage.
+    private readonly Dictionary<TLook, SKPicture> _pictures = new(MostKept);
 
     public void Draw(SKCanvas canvas, TLook look, Action<SKCanvas, TLook> draw)
     {

@@ -27,7 +27,7 @@ public sealed class LocalAnalytics(string? dataFolder) : IAnalytics, IDisposable
     {
         var sent = new AnalyticsEvent(name, parameters);
         Events.Add(sent);
-        _file?.Append(sent.ToJson());
+        _file?.Append(sent.ToJson);
     }
 
     public void SetUserProperty(string name, string value) => UserProperties[name] = value;

@@ -12,7 +12,8 @@ public sealed class LineFile(string path, ILogger log, long sizeLimit = 2 << 20)
     private Task _writing = Task.CompletedTask;
     private bool _isFailing;
 
-    public void Append(string line) => _writing = _writing.ContinueWith(_ => Write(line), TaskScheduler.Default);
+    /// <param name="line">Put together on the writing thread, so that the game's thread only hands it over.</param>
+    public void Append(Func<string> line) => _writing = _writing.ContinueWith(_ => Write(line()), TaskScheduler.Default);
 
     public void Dispose() => _writing.Wait();
 

@@ -62,6 +62,24 @@ public sealed class GameStateTests : IDisposable
         Assert.Contains("\"rematchUsed\"", System.Text.Encoding.UTF8.GetString(_run.Machine.Files.Read("preferences.json")), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void AnIntSetAgainAsItWasMakesNoGarbageAndAnyOtherWriteStillLands()
+    {
+        Prefs.SetString("counter", "text");
+        Prefs.SetInt("counter", 7);
+        Assert.Equal(7, Prefs.GetInt("counter"));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            Prefs.SetInt("counter", 7);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Prefs.SetInt("counter", 8);
+        Assert.Equal(8, Prefs.GetInt("counter"));
+    }
+
     [Theory]
     [InlineData(24, false, false)]
     [InlineData(25, true, false)]

@@ -50,7 +50,8 @@ public sealed class DeviceStandInTests : IDisposable
         {
             for (var i = 0; i < 12; i++)
             {
-                file.Append($"line {i:00} {new string('x', 20)}");
+                var line = $"line {i:00} {new string('x', 20)}";
+                file.Append(() => line);
             }
         }
 

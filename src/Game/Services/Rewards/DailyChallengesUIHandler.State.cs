@@ -21,14 +21,15 @@ public sealed partial class DailyChallengesUIHandler
             return;
         }
 
-        foreach (var (i, challenge) in todaysChallenges.Index())
+        for (var i = 0; i < todaysChallenges.Count; i++)
         {
-            Prefs.SetBool($"TC_IS_COMPLETE_{i}", challenge.isComplete);
-            Prefs.SetInt($"TC_REWARD_{i}", challenge.reward);
-            Prefs.SetInt($"TC_COUNT_{i}", challenge.count);
-            Prefs.SetString($"TC_TYPE_{i}", challenge.type);
-            Prefs.SetString($"TC_DIFFICULTY_{i}", challenge.difficulty);
-            Prefs.SetString($"TC_DESC_{i}", challenge.desc);
+            var (challenge, keys) = (todaysChallenges[i], ChallengeKeys.Of(i));
+            Prefs.SetBool(keys.IsComplete, challenge.isComplete);
+            Prefs.SetInt(keys.Reward, challenge.reward);
+            Prefs.SetInt(keys.Count, challenge.count);
+            Prefs.SetString(keys.Type, challenge.type);
+            Prefs.SetString(keys.Difficulty, challenge.difficulty);
+            Prefs.SetString(keys.Desc, challenge.desc);
         }
 
         Prefs.SetTime(PlayerPrefTerms.DAILY_CHALLENGES_REFRESHED_ON, Clock.UtcNow);
@@ -36,16 +37,27 @@ public sealed partial class DailyChallengesUIHandler
 
     public static void LoadFromPrefs() => todaysChallenges =
     [
-        .. Enumerable.Range(0, Difficulties.Count).Select(i => new DailyChallenge
+        .. Enumerable.Range(0, Difficulties.Count).Select(ChallengeKeys.Of).Select(keys => new DailyChallenge
         {
-            isComplete = Prefs.GetBool($"TC_IS_COMPLETE_{i}"),
-            reward = Prefs.GetInt($"TC_REWARD_{i}"),
-            count = Prefs.GetInt($"TC_COUNT_{i}"),
-            type = Prefs.GetString($"TC_TYPE_{i}"),
-            difficulty = Prefs.GetString($"TC_DIFFICULTY_{i}"),
-            desc = Prefs.GetString($"TC_DESC_{i}"),
+            isComplete = Prefs.GetBool(keys.IsComplete),
+            reward = Prefs.GetInt(keys.Reward),
+            count = Prefs.GetInt(keys.Count),
+            type = Prefs.GetString(keys.Type),
+            difficulty = Prefs.GetString(keys.Difficulty),
+            desc = Prefs.GetString(keys.Desc),
         }),
     ];
+
+    /// <summary>The keys of the challenge at one place in the list, written once: a challenge met in play saves them all.</summary>
+    private sealed record ChallengeKeys(string IsComplete, string Reward, string Count, string Type, string Difficulty, string Desc)
+    {
+        private static readonly ChallengeKeys[] Made = [.. Enumerable.Range(0, Difficulties.Count).Select(Write)];
+
+        public static ChallengeKeys Of(int i) => i < Made.Length ? Made[i] : Write(i);
+
+        private static ChallengeKeys Write(int i) =>
+            new($"TC_IS_COMPLETE_{i}", $"TC_REWARD_{i}", $"TC_COUNT_{i}", $"TC_TYPE_{i}", $"TC_DIFFICULTY_{i}", $"TC_DESC_{i}");
+    }
 
     public sealed record DailyChallenge
     {

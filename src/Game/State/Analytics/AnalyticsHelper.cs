@@ -13,8 +13,17 @@ public static class AnalyticsHelper
     ];
 
     /// <param name="parameters">Names and values in turn. A last name without a value is left out.</param>
-    public static void LogEvent(string name, params object?[] parameters) =>
-        Phone.Analytics.LogEvent(name, [.. parameters.Chunk(2).Where(pair => pair.Length == 2).Select(pair => (Text(pair[0]), Text(pair[1])))]);
+    public static void LogEvent(string name, params object?[] parameters)
+    {
+        // A loop: some events are sent in the middle of a ball, where every allocation counts.
+        var pairs = new (string Name, string Value)[parameters.Length / 2];
+        for (var i = 0; i < pairs.Length; i++)
+        {
+            pairs[i] = (Text(parameters[2 * i]), Text(parameters[(2 * i) + 1]));
+        }
+
+        Phone.Analytics.LogEvent(name, pairs);
+    }
 
     public static void SetUserProperty(string name, object value) => Phone.Analytics.SetUserProperty(name, Text(value));
 
