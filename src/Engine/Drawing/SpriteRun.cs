@@ -14,9 +14,12 @@ internal sealed class SpriteRun
     private const float Slack = 0.5f;
 
     // The atlas draw takes whole arrays, so each length is made once and used again.
-    private readonly Dictionary<int, (SKRect[] Sources, SKRotationScaleMatrix[] Places)> _arrays = [];
+    private readonly Dictionary<int, (SKRect[] Sources, SKRotationScaleMatrix[] Places, SKColor[] Colours)> _arrays = [];
     private readonly List<SKRect> _sources = [];
     private readonly List<SKRotationScaleMatrix> _places = [];
+    // White at each piece's opacity, which the draw multiplies its pixels by; needed only when a piece is faded.
+    private readonly List<SKColor> _colours = [];
+    private bool _faded;
     private SKImage? _image;
     private SKSamplingOptions _sampling;
     private bool _mirrored;
@@ -29,7 +32,7 @@ internal sealed class SpriteRun
     /// </summary>
     public bool TryAdd(SKCanvas canvas, Sprite sprite, SKMatrix matrix)
     {
-        if (sprite.GetType() != typeof(Sprite) || sprite.Tint is not null || sprite.Opacity < 1 || Art.Current is not { } art)
+        if (sprite.GetType() != typeof(Sprite) || sprite.Tint is not null || Art.Current is not { } art)
         {
             return false;
         }
@@ -67,6 +70,10 @@ internal sealed class SpriteRun
             (_image, _sampling, _mirrored, _first, _firstMatrix) = (image, sampling, mirrored, sprite, matrix);
         }
 
+        // As a sprite fades itself when it draws alone.
+        var opacity = (byte)(Math.Min(sprite.Opacity, 1) * 255);
+        _faded |= opacity < 255;
+        _colours.Add(SKColors.White.WithAlpha(opacity));
         _sources.Add(source);
         _places.Add(new SKRotationScaleMatrix((place.ScaleX + place.ScaleY) / 2, (place.SkewY - place.SkewX) / 2, place.TransX, place.TransY));
         return true;
@@ -85,17 +92,27 @@ internal sealed class SpriteRun
         {
             if (!_arrays.TryGetValue(count, out var arrays))
             {
-                _arrays[count] = arrays = (new SKRect[count], new SKRotationScaleMatrix[count]);
+                _arrays[count] = arrays = (new SKRect[count], new SKRotationScaleMatrix[count], new SKColor[count]);
             }
 
             _sources.CopyTo(arrays.Sources);
             _places.CopyTo(arrays.Places);
             canvas.SetMatrix(_mirrored ? SKMatrix.CreateScale(-1, 1) : SKMatrix.Identity);
-            canvas.DrawAtlas(_image!, arrays.Sources, arrays.Places, _sampling, null);
+            if (_faded)
+            {
+                _colours.CopyTo(arrays.Colours);
+                canvas.DrawAtlas(_image!, arrays.Sources, arrays.Places, arrays.Colours, SKBlendMode.Modulate, _sampling, null);
+            }
+            else
+            {
+                canvas.DrawAtlas(_image!, arrays.Sources, arrays.Places, _sampling, null);
+            }
         }
 
         _sources.Clear();
         _places.Clear();
+        _colours.Clear();
+        _faded = false;
         (_image, _first) = (null, null);
     }
 }

@@ -8,6 +8,7 @@ using Zorvan.Game.Match.Popups;
 using Zorvan.Game.Match.Street;
 using Zorvan.Game.Match.View;
 using Zorvan.Game.Services.Ads;
+using Zorvan.Game.Services.Rewards;
 
 namespace Zorvan.Game.Match;
 
@@ -197,10 +198,12 @@ public sealed partial class MatchPlay : Component
         ball.StumpsMet = stumps.BallHit;
         ball.BehindMet = () => OutOfWicketCollider.Pass(this);
 
-        // The stroke's tables are built as the match loads, rather than at the first meeting of bat and ball.
+        // The stroke's tables and the boundaries' milestones are built as the match loads, rather than at the first
+        // meeting of bat and ball or the first four.
         RuntimeHelpers.RunClassConstructor(typeof(ShotTiming).TypeHandle);
         RuntimeHelpers.RunClassConstructor(typeof(ShotModel).TypeHandle);
         RuntimeHelpers.RunClassConstructor(typeof(StrokeFlight).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(Milestones).TypeHandle);
     }
 
     protected override void OnStart()

@@ -66,6 +66,7 @@ public sealed class StillsTests
         parts[6].Scale = new(-1.1f, 1.1f);
         parts[3].Scale = new(1.6f, 0.7f);
         parts[7].Opacity = 0.6f;
+        parts[4].Opacity = 0.3f;
 
         // Another image between parts of the sheet, so that a run ends and the next begins.
         var ball = new Sprite("gear/ball2") { Position = new(420, 520) };

@@ -65,15 +65,17 @@ public static class TutorialScene
         }).ToArray();
         var umpire = new Umpire { party = Parties.NotSelected };
         var bowler = Member(new Bowler(), rival, 1);
+        var shadows = FigureLook.ShadowLayer();
         var figures = new Node("figures")
         {
             Children =
             [
-                Shown(FigureLook.Make(Role.Striker, first, first.Person)),
-                FigureLook.Make(Role.Striker, second, second.Person),
-                Shown(FigureLook.Make(Role.Umpire, umpire, "umpire")),
-                Shown(FigureLook.Make(Role.Bowler, bowler, bowler.Person)),
-                .. fielders.Select(fielder => Shown(FigureLook.Make(Role.Fielder, fielder, fielder.Person))),
+                shadows,
+                Shown(FigureLook.Make(Role.Striker, first, first.Person, shadows)),
+                FigureLook.Make(Role.Striker, second, second.Person, shadows),
+                Shown(FigureLook.Make(Role.Umpire, umpire, "umpire", shadows)),
+                Shown(FigureLook.Make(Role.Bowler, bowler, bowler.Person, shadows)),
+                .. fielders.Select(fielder => Shown(FigureLook.Make(Role.Fielder, fielder, fielder.Person, shadows))),
             ],
         };
         var (scooter, scooterArt) = StreetLooks.Standing(1).First(each => each.Extra.Name == "Scooter");

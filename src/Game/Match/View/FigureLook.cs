@@ -39,6 +39,12 @@ public sealed class FigureLook(Role role, Actor actor, Figure figure) : Componen
     private Vector3 _place = RunUpStart;
     private Vector3 _at;
 
+    /// <summary>
+    /// Shadows lie on the ground under every figure, so they are drawn together before them all: one draw for the lot,
+    /// where each one drawn between two figures would cost a draw of its own.
+    /// </summary>
+    private const float ShadowDepth = 999;
+
     public Sprite Shadow { get; set; } = null!;
 
     public Figure Figure => figure;
@@ -61,13 +67,17 @@ public sealed class FigureLook(Role role, Actor actor, Figure figure) : Componen
         Task.Run(() => waiting.ForEach(fitting => _ = fitting.Value));
     }
 
-    public static Node Make(Role role, Actor actor, string person, OpponentTeamManager? bowling = null)
+    /// <summary>The layer that holds every figure's shadow, which goes in the figures' own space, farther than all of them.</summary>
+    public static Node ShadowLayer() => new("Shadows") { Depth = ShadowDepth };
+
+    /// <param name="shadows">Where the figure's shadow lies: a <see cref="ShadowLayer"/> beside the figure's node.</param>
+    public static Node Make(Role role, Actor actor, string person, Node shadows, OpponentTeamManager? bowling = null)
     {
         var (rig, clips) = Fitted.GetOrAdd((role, person), Fit).Value;
         var figure = new Figure(rig, clips, "Figure");
         var look = new FigureLook(role, actor, figure)
         {
-            Shadow = new Sprite("effects/shadow") { Opacity = 0.45f, Depth = 1 },
+            Shadow = shadows.Add(new Sprite("effects/shadow") { Opacity = 0.45f, Active = false }),
             bowling = bowling,
             Delivery = clips.GetValueOrDefault((CastClips.Parameter, 1)),
         };
@@ -87,7 +97,7 @@ public sealed class FigureLook(Role role, Actor actor, Figure figure) : Componen
         }
 
         figure.Flipped = role == Role.Fielder && actor.characterID is CharacterEnum.Boy02 or CharacterEnum.Boy04;
-        return new Node($"{role}:{person}") { Active = false, Components = [actor, look], Children = [look.Shadow, figure] };
+        return new Node($"{role}:{person}") { Active = false, Components = [actor, look], Children = [figure] };
     }
 
     // The striker is seen from behind, everyone else from the front.
@@ -133,8 +143,10 @@ public sealed class FigureLook(Role role, Actor actor, Figure figure) : Componen
         var scale = Projection.UnitsPerMetre(place.Z) / DrawnPerMetre;
         (Node.Position, Node.Depth) = (Projection.ToScreen(place), place.Z);
         figure.Scale = new(figure.Flipped ? -scale : scale, scale);
-        (Shadow.Scale, Shadow.Position) = (new(scale * 2.1f), Vector2.Zero);
+        (Shadow.Scale, Shadow.Position, Shadow.Active) = (new(scale * 2.1f), Node.Position, true);
     }
+
+    protected override void OnDisable() => Shadow.Active = false;
 
     /// <summary>The bowler runs in over the clip's run-up and lets go at the tick.</summary>
     private Vector3 RunUp()

@@ -19,7 +19,8 @@ public static class MatchScene
         // The line-up is chosen as the scene opens: those who may play are fitted meanwhile, while the art is drawn.
         FigureLook.FitAhead(MayPlay());
         var ground = Background.ChooseGround();
-        var world = new Node("Street") { Children = [new Sprite($"grounds/ground{ground}") { Position = Screen.Centre, Depth = 1000 }] };
+        var shadows = FigureLook.ShadowLayer();
+        var world = new Node("Street") { Children = [new Sprite($"grounds/ground{ground}") { Position = Screen.Centre, Depth = 1000 }, shadows] };
 
         var match = new MatchPlay();
         var pause = new PauseScreenScript { matchplayer = match };
@@ -49,7 +50,7 @@ public static class MatchScene
 
         shot.Extras = [.. standing.Concat(crossing).Select(pair => pair.Extra)];
         shot.catcherHands = position => oppTeam.FielderAt(position)?.Node.Get<FigureLook>()?.Hands();
-        world.Add(FigureLook.Make(Role.Umpire, umpire, "umpire"));
+        world.Add(FigureLook.Make(Role.Umpire, umpire, "umpire", shadows));
         Scenery.Onlookers(ground, match).ToList().ForEach(fan => world.Add(fan));
         world.Add(Scenery.Train(ground, match));
         world.Add(Scenery.Spinner(ground));
@@ -65,7 +66,7 @@ public static class MatchScene
         (match.pauseScript, match.reviveManager, match.introductionPopup, match.tournamentUIScript, match.captions) = (pause, revive, intro, chase, captions);
         match.ExtraElements = [.. crossing.Select(pair => pair.Extra)];
         match.AllExtras = [.. shot.Extras];
-        match.figuresOf = party => Figures(world, party, oppTeam);
+        match.figuresOf = party => Figures(world, shadows, party, oppTeam);
         match.shotCalc = new ShotCalculator { matchPlayer = match };
         match.matchManager = new MatchManagerScript();
         (oppTeam.matchPlayer, oppTeam.ball) = (match, ball);
@@ -132,7 +133,7 @@ public static class MatchScene
     }
 
     /// <summary>A party's twenty figures, made when the line-up asks for them.</summary>
-    private static PartyFigures Figures(Node world, Parties party, OpponentTeamManager bowling)
+    private static PartyFigures Figures(Node world, Node shadows, Parties party, OpponentTeamManager bowling)
     {
         T[] Five<T>(Func<T> make)
             where T : Actor => [.. Enumerable.Range(0, 5).Select(i => make() is var actor ? Init(actor, i) : actor)];
@@ -146,22 +147,22 @@ public static class MatchScene
         var figures = new PartyFigures(Five(() => new Batsman()), Five(() => new Batsman()), Five(() => new Bowler()), Five(() => new Fielder()));
         foreach (var striker in figures.Strikers)
         {
-            world.Add(FigureLook.Make(Role.Striker, striker, striker.Person));
+            world.Add(FigureLook.Make(Role.Striker, striker, striker.Person, shadows));
         }
 
         foreach (var other in figures.NonStrikers)
         {
-            world.Add(FigureLook.Make(Role.NonStriker, other, other.Person));
+            world.Add(FigureLook.Make(Role.NonStriker, other, other.Person, shadows));
         }
 
         foreach (var bowler in figures.Bowlers)
         {
-            world.Add(FigureLook.Make(Role.Bowler, bowler, bowler.Person, bowling));
+            world.Add(FigureLook.Make(Role.Bowler, bowler, bowler.Person, shadows, bowling));
         }
 
         foreach (var fielder in figures.Fielders)
         {
-            world.Add(FigureLook.Make(Role.Fielder, fielder, fielder.Person));
+            world.Add(FigureLook.Make(Role.Fielder, fielder, fielder.Person, shadows));
         }
 
         return figures;

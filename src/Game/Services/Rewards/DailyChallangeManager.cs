@@ -57,17 +57,15 @@ public sealed class DailyChallangeManager(IChallengeBanner banner) : Component
     {
         foreach (var (name, type, atLeast) in Feeds)
         {
+            // Made now at full size, rather than grown at the first count, in the middle of a ball.
+            _ofType.TryAdd(type, new List<DailyChallenge>(Difficulties.Count));
             Listen<int>(name, count => CompareChallengeCount(count, OfType(type), atLeast));
         }
     }
 
     private List<DailyChallenge> OfType(string type)
     {
-        if (!_ofType.TryGetValue(type, out var ofType))
-        {
-            _ofType[type] = ofType = [];
-        }
-
+        var ofType = _ofType[type];
         ofType.Clear();
         foreach (var challenge in todaysChallenges)
         {
