@@ -17,9 +17,9 @@ internal sealed class SpriteRun
     private readonly Dictionary<int, (SKRect[] Sources, SKRotationScaleMatrix[] Places, SKColor[] Colours)> _arrays = [];
     private readonly List<SKRect> _sources = [];
     private readonly List<SKRotationScaleMatrix> _places = [];
-    // White at each piece's opacity, which the draw multiplies its pixels by; needed only when a piece is faded.
+    // Each piece's tint at its opacity, which the draw multiplies its pixels by; needed only when a piece is tinted or faded.
     private readonly List<SKColor> _colours = [];
-    private bool _faded;
+    private bool _coloured;
     private SKImage? _image;
     private SKSamplingOptions _sampling;
     private bool _mirrored;
@@ -32,7 +32,7 @@ internal sealed class SpriteRun
     /// </summary>
     public bool TryAdd(SKCanvas canvas, Sprite sprite, SKMatrix matrix)
     {
-        if (sprite.GetType() != typeof(Sprite) || sprite.Tint is not null || Art.Current is not { } art)
+        if (sprite.GetType() != typeof(Sprite) || Art.Current is not { } art)
         {
             return false;
         }
@@ -70,10 +70,11 @@ internal sealed class SpriteRun
             (_image, _sampling, _mirrored, _first, _firstMatrix) = (image, sampling, mirrored, sprite, matrix);
         }
 
-        // As a sprite fades itself when it draws alone.
-        var opacity = (byte)(Math.Min(sprite.Opacity, 1) * 255);
-        _faded |= opacity < 255;
-        _colours.Add(SKColors.White.WithAlpha(opacity));
+        // As a sprite tints and fades itself when it draws alone: its pixels times the tint, times its opacity.
+        var opacity = Math.Min(sprite.Opacity, 1);
+        var colour = sprite.Tint is { } tint ? tint.WithAlpha((byte)(tint.Alpha * opacity)) : SKColors.White.WithAlpha((byte)(opacity * 255));
+        _coloured |= colour != SKColors.White;
+        _colours.Add(colour);
         _sources.Add(source);
         _places.Add(new SKRotationScaleMatrix((place.ScaleX + place.ScaleY) / 2, (place.SkewY - place.SkewX) / 2, place.TransX, place.TransY));
         return true;
@@ -98,7 +99,7 @@ internal sealed class SpriteRun
             _sources.CopyTo(arrays.Sources);
             _places.CopyTo(arrays.Places);
             canvas.SetMatrix(_mirrored ? SKMatrix.CreateScale(-1, 1) : SKMatrix.Identity);
-            if (_faded)
+            if (_coloured)
             {
                 _colours.CopyTo(arrays.Colours);
                 canvas.DrawAtlas(_image!, arrays.Sources, arrays.Places, arrays.Colours, SKBlendMode.Modulate, _sampling, null);
@@ -112,7 +113,7 @@ internal sealed class SpriteRun
         _sources.Clear();
         _places.Clear();
         _colours.Clear();
-        _faded = false;
+        _coloured = false;
         (_image, _first) = (null, null);
     }
 }

@@ -91,12 +91,7 @@ internal sealed class Stills
                 continue;
             }
 
-            if (_entries[first] is not { Group: false, Node: Sprite sprite } entry || !_run.TryAdd(canvas, sprite, entry.Matrix))
-            {
-                _run.Draw(canvas);
-                DrawLive(canvas, _entries[first]);
-            }
-
+            DrawMoving(canvas, first);
             first++;
         }
 
@@ -213,6 +208,16 @@ internal sealed class Stills
         return entry with { Digest = digest, Still = told && _frame - since >= SettleFrames };
     }
 
+    // A sprite joins the run of sprites from its image; anything else ends the run and is drawn as it is.
+    private void DrawMoving(SKCanvas canvas, int i)
+    {
+        if (_entries[i] is not { Group: false, Node: Sprite sprite } entry || !_run.TryAdd(canvas, sprite, entry.Matrix))
+        {
+            _run.Draw(canvas);
+            DrawLive(canvas, _entries[i]);
+        }
+    }
+
     private static void DrawLive(SKCanvas canvas, in Entry entry)
     {
         canvas.SetMatrix(entry.Matrix);
@@ -247,7 +252,7 @@ internal sealed class Stills
             {
                 for (var i = first; i < end; i++)
                 {
-                    DrawLive(canvas, _entries[i]);
+                    DrawMoving(canvas, i);
                 }
 
                 return;

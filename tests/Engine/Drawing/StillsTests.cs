@@ -55,7 +55,7 @@ public sealed class StillsTests
     }
 
     [Fact]
-    public void PartsOfOneSheetDrawnAtOnceShowTheSamePictureAsEachDrawnAlone()
+    public void PartsOfOneSheetDrawnAtOnceShowTheSamePictureAsEachDrawnAloneTintedAndFadedAlike()
     {
         var art = new Art();
         using var run = new Run(new Machine { Files = new MemoryFiles(), Art = art, Lockstep = true });
@@ -67,6 +67,8 @@ public sealed class StillsTests
         parts[3].Scale = new(1.6f, 0.7f);
         parts[7].Opacity = 0.6f;
         parts[4].Opacity = 0.3f;
+        parts[1].Tint = new SKColor(255, 190, 60, 170);
+        (parts[2].Tint, parts[2].Opacity) = (SKColors.SkyBlue, 0.7f);
 
         // Another image between parts of the sheet, so that a run ends and the next begins.
         var ball = new Sprite("gear/ball2") { Position = new(420, 520) };
@@ -79,9 +81,10 @@ public sealed class StillsTests
         art.WaitForAll();
 
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        for (var frame = 0; frame < 30; frame++)
+        // They turn, and then stand still: drawn as they are while they wait to be kept, and then from their kept image.
+        for (var frame = 0; frame < 45; frame++)
         {
-            for (var i = 0; i < parts.Length; i++)
+            for (var i = 0; i < parts.Length && frame < 12; i++)
             {
                 parts[i].Rotation = frame * 11 + i * 40;
             }
