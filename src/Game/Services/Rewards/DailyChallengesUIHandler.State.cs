@@ -48,15 +48,16 @@ public sealed partial class DailyChallengesUIHandler
         }),
     ];
 
-    /// <summary>The keys of the challenge at one place in the list, written once: a challenge met in play saves them all.</summary>
+    /// <summary>The keys of the challenge at one place in the list (one a difficulty), written once: a challenge met in play saves them all.</summary>
     private sealed record ChallengeKeys(string IsComplete, string Reward, string Count, string Type, string Difficulty, string Desc)
     {
-        private static readonly ChallengeKeys[] Made = [.. Enumerable.Range(0, Difficulties.Count).Select(Write)];
+        private static readonly ChallengeKeys[] Made =
+        [
+            .. Enumerable.Range(0, Difficulties.Count)
+                .Select(i => new ChallengeKeys($"TC_IS_COMPLETE_{i}", $"TC_REWARD_{i}", $"TC_COUNT_{i}", $"TC_TYPE_{i}", $"TC_DIFFICULTY_{i}", $"TC_DESC_{i}")),
+        ];
 
-        public static ChallengeKeys Of(int i) => i < Made.Length ? Made[i] : Write(i);
-
-        private static ChallengeKeys Write(int i) =>
-            new($"TC_IS_COMPLETE_{i}", $"TC_REWARD_{i}", $"TC_COUNT_{i}", $"TC_TYPE_{i}", $"TC_DIFFICULTY_{i}", $"TC_DESC_{i}");
+        public static ChallengeKeys Of(int i) => Made[i];
     }
 
     public sealed record DailyChallenge
