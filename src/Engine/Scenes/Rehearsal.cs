@@ -24,9 +24,11 @@ internal sealed class Rehearsal(Node root, IEnumerable<string> laterArt)
     /// <summary>Art that pops in or shrinks needs its image in smaller sizes as well, which a draw this small makes.</summary>
     private const float Smaller = 0.25f;
 
-    // Hidden ones too: the scene's components show and hide its parts as it opens. Each node at each size, apart, so that a frame can end between them.
+    // Hidden ones too: the scene's components show and hide its parts as it opens, and its sprites change to their other
+    // art, as the onlookers cheer a four. Each node at each size, apart, so that a frame can end between them.
     private readonly List<(Node Node, float Scale)> _draws =
-        [.. root.Tree().Concat(laterArt.Select(art => new Sprite(art))).SelectMany(node => new[] { (node, Smaller), (node, 1f) })];
+        [.. root.Tree().Concat(laterArt.Concat(root.Tree().OfType<Sprite>().SelectMany(sprite => sprite.OtherArt)).Distinct().Select(art => new Sprite(art)))
+            .SelectMany(node => new[] { (node, Smaller), (node, 1f) })];
 
     private int _next;
 
@@ -83,6 +85,9 @@ internal sealed class Rehearsal(Node root, IEnumerable<string> laterArt)
             var matrix = design.PreConcat(new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1));
             canvas.SetMatrix(matrix.PreConcat(SKMatrix.CreateScale(scale, scale)));
             node.DrawAsBuilt(canvas);
+
+            // What the picture first asks of a node is learnt now too: its kind, and the order of its children.
+            _ = (node.DrawsItself, node.TellsLooks, node.DrawOrder.Length);
 
             // Until it is flushed a draw is only recorded: the uploads and the compiling happen here, and so show in the time.
             (canvas.Context as GRContext)?.Flush();

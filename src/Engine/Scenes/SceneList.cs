@@ -12,9 +12,19 @@ internal sealed class SceneList
     private readonly Queue<Action> _changes = [];
     private Replacement? _replacement;
 
+    // Kept nodes are drawn out of sight too, as a scene is: most of them show only later, in the middle of play.
+    private readonly Queue<Rehearsal> _keptRehearsals = [];
+
     public SceneList() => Roots = [Plant(Kept), Plant(Overlay)];
 
     public Node Kept { get; } = new("(kept)");
+
+    public T Keep<T>(T node)
+        where T : Node
+    {
+        _keptRehearsals.Enqueue(new Rehearsal(node, []));
+        return Kept.Add(node);
+    }
 
     public Node Overlay { get; } = new(OverlayName);
 
@@ -63,7 +73,12 @@ internal sealed class SceneList
             return Rehearsal.WarmDriver(canvas);
         }
 
-        if (_replacement?.Rehearsal is not { IsDone: false } rehearsal)
+        while (_keptRehearsals.TryPeek(out var kept) && kept.IsDone)
+        {
+            _keptRehearsals.Dequeue();
+        }
+
+        if ((_keptRehearsals.Count > 0 ? _keptRehearsals.Peek() : _replacement?.Rehearsal) is not { IsDone: false } rehearsal)
         {
             return false;
         }

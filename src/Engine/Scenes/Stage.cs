@@ -34,7 +34,7 @@ public static class Stage
 
     /// <summary>Moves a node out of its scene, above all scenes, where it lasts for the run.</summary>
     public static T Keep<T>(T node)
-        where T : Node => Scenes.Kept.Add(node);
+        where T : Node => Scenes.Keep(node);
 
     /// <summary>The first live node of that name.</summary>
     public static Node? Find(string name) => LiveNodes().FirstOrDefault(node => node.Name == name);
