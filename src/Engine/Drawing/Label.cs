@@ -30,13 +30,14 @@ public partial class Label : Node
     [ThreadStatic]
     private static SKTextBlobBuilder? _builder;
 
-    private readonly List<Run> _runs = [];
+    // The lists below are made with room for a usual label's text, so that its first text in the middle of play does not grow them.
+    private readonly List<Run> _runs = new(4);
 
     // Lines are kept and refilled by each new layout, so that a changed score is laid out without garbage.
     private readonly List<List<Run>> _lines = [];
 
     // The glyphs of each line in each of its colours, made again only when what the label draws changes.
-    private readonly List<(SKTextBlob Blob, int Line, SKColor? Colour)> _blobs = [];
+    private readonly List<(SKTextBlob Blob, int Line, SKColor? Colour)> _blobs = new(2);
 
     private string _text = "";
     private (Vector2 Box, float Requested)? _laidFor;
@@ -394,7 +395,7 @@ public partial class Label : Node
     {
         if (count == lines.Count)
         {
-            lines.Add([]);
+            lines.Add(new(4));
         }
 
         var line = lines[count++];

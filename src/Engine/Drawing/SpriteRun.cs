@@ -13,12 +13,17 @@ internal sealed class SpriteRun
     /// <summary>How far, in pixels, a piece may lie from where its own draw would put it, at its far corner.</summary>
     private const float Slack = 0.5f;
 
+    /// <summary>Runs up to this long have their arrays made ahead: a run of a new length is otherwise garbage in the middle of play.</summary>
+    private const int MadeAhead = 64;
+
     // The atlas draw takes whole arrays, so each length is made once and used again.
-    private readonly Dictionary<int, (SKRect[] Sources, SKRotationScaleMatrix[] Places, SKColor[] Colours)> _arrays = [];
-    private readonly List<SKRect> _sources = [];
-    private readonly List<SKRotationScaleMatrix> _places = [];
+    private readonly Dictionary<int, (SKRect[] Sources, SKRotationScaleMatrix[] Places, SKColor[] Colours)> _arrays =
+        Enumerable.Range(2, MadeAhead - 1).ToDictionary(count => count, count => (new SKRect[count], new SKRotationScaleMatrix[count], new SKColor[count]));
+
+    private readonly List<SKRect> _sources = new(MadeAhead);
+    private readonly List<SKRotationScaleMatrix> _places = new(MadeAhead);
     // Each piece's tint at its opacity, which the draw multiplies its pixels by; needed only when a piece is tinted or faded.
-    private readonly List<SKColor> _colours = [];
+    private readonly List<SKColor> _colours = new(MadeAhead);
     private bool _coloured;
     private SKImage? _image;
     private SKSamplingOptions _sampling;

@@ -28,11 +28,15 @@ internal sealed class Stills
 
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    private readonly List<Entry> _entries = [];
+    /// <summary>Room made ahead in the tables, which grow otherwise when something new shows, in the middle of play.</summary>
+    private const int Nodes = 512;
+    private const int Runs = 256;
+
+    private readonly List<Entry> _entries = new(Nodes);
     private readonly SpriteRun _run = new();
-    private readonly Dictionary<ulong, Kept> _kept = [];
-    private readonly Dictionary<ulong, (long Since, long Seen)> _waiting = [];
-    private readonly List<ulong> _unused = [];
+    private readonly Dictionary<ulong, Kept> _kept = new(Runs);
+    private readonly Dictionary<ulong, (long Since, long Seen)> _waiting = new(Runs);
+    private readonly List<ulong> _unused = new(Runs);
     private readonly List<SKRectI> _pieces = [];
     private GRRecordingContext? _context;
     private long _frame;

@@ -1,3 +1,4 @@
+using System.Collections;
 using Zorvan.Engine.Routines;
 using Zorvan.Engine.Running;
 using Zorvan.Engine.Scenes;
@@ -15,19 +16,19 @@ public static class Tween
     private static List<(Node Node, string Channel, Routine Routine)> Running => PerRun.Made(() => new List<(Node, string, Routine)>());
 
     public static Routine MoveTo(this Node node, Vector2 to, float seconds, Func<float, float>? ease = null) =>
-        node.Animate(nameof(Node.Position), node.Position, seconds, ease, (from, t) => node.Position = Vector2.Lerp(from, to, t));
+        node.Animate(nameof(Node.Position), new Steps<Vector2>(node, node.Position, to, seconds, ease, static (node, at) => ((Node)node).Position = at, Vector2.Lerp));
 
     public static Routine ScaleTo(this Node node, float to, float seconds, Func<float, float>? ease = null) =>
-        node.Animate(nameof(Node.Scale), node.Scale, seconds, ease, (from, t) => node.Scale = Vector2.Lerp(from, new(to), t));
+        node.Animate(nameof(Node.Scale), new Steps<Vector2>(node, node.Scale, new(to), seconds, ease, static (node, at) => ((Node)node).Scale = at, Vector2.Lerp));
 
     public static Routine FadeTo(this Node node, float to, float seconds, Func<float, float>? ease = null) =>
-        node.Animate(nameof(Node.Opacity), node.Opacity, seconds, ease, (from, t) => node.Opacity = float.Lerp(from, to, t));
+        node.Animate(nameof(Node.Opacity), new Steps<float>(node, node.Opacity, to, seconds, ease, static (node, at) => ((Node)node).Opacity = at, float.Lerp));
 
     /// <summary>Any number, such as a counter that rolls up; <paramref name="channel"/> tells the node's tweens apart.</summary>
     public static Routine Value(this Node owner, string channel, float from, float to, float seconds, Action<float> apply, Func<float, float>? ease = null) =>
-        owner.Animate(channel, from, seconds, ease, (start, t) => apply(float.Lerp(start, to, t)));
+        owner.Animate(channel, new Steps<float>(apply, from, to, seconds, ease, static (apply, at) => ((Action<float>)apply).Invoke(at), float.Lerp));
 
-    private static Routine Animate<T>(this Node node, string channel, T from, float seconds, Func<float, float>? ease, Action<T, float> apply)
+    private static Routine Animate<T>(this Node node, string channel, Steps<T> steps)
     {
         var running = Running;
         for (var i = running.Count - 1; i >= 0; i--)
@@ -44,22 +45,55 @@ public static class Tween
         // A node that is not live runs no routine, so it takes the end value at once.
         if (!node.IsLive)
         {
-            apply(from, 1);
+            steps.ApplyEnd();
         }
 
-        var tween = node.Start(Steps(from, seconds, ease ?? Ease.QuadOut, apply));
+        var tween = node.Start(steps);
         running.Add((node, channel, tween));
         return tween;
     }
 
-    private static IEnumerable<Wait> Steps<T>(T from, float seconds, Func<float, float> ease, Action<T, float> apply)
+    /// <summary>
+    /// The frames of one tween: one object, which is its own enumerator, rather than a closure, a delegate and a
+    /// generated enumerator, as tweens start in the middle of play.
+    /// </summary>
+    /// <param name="target">What <paramref name="set"/> is given: the node, or the caller's own action.</param>
+    private sealed class Steps<T>(object target, T from, T to, float seconds, Func<float, float>? ease, Action<object, T> set, Func<T, T, float, T> lerp)
+        : IEnumerable<Wait>, IEnumerator<Wait>
     {
-        for (var elapsed = 0f; elapsed < seconds; elapsed += GameTime.RealDelta)
+        private readonly Func<float, float> _ease = ease ?? Ease.QuadOut;
+        private float _elapsed = -1;
+
+        public Wait Current => Wait.Frame;
+
+        object IEnumerator.Current => Current;
+
+        public void ApplyEnd() => set(target, to);
+
+        public bool MoveNext()
         {
-            apply(from, ease(elapsed / seconds));
-            yield return Wait.Frame;
+            _elapsed = _elapsed < 0 ? 0 : _elapsed + GameTime.RealDelta;
+            if (_elapsed < seconds)
+            {
+                set(target, lerp(from, to, _ease(_elapsed / seconds)));
+                return true;
+            }
+
+            if (_elapsed < float.PositiveInfinity)
+            {
+                _elapsed = float.PositiveInfinity;
+                set(target, to);
+            }
+
+            return false;
         }
 
-        apply(from, 1);
+        public IEnumerator<Wait> GetEnumerator() => this;
+
+        IEnumerator IEnumerable.GetEnumerator() => this;
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose() { }
     }
 }

@@ -43,4 +43,25 @@ public sealed class RoutineTests
         Assert.Equal(new Vector2(0, 100), node.Position);
         Assert.Equal(0.5f, node.Opacity);
     }
+
+    [Fact]
+    public void AValueTweenEasesFromItsStartToItsEndAndANodeThatIsNotLiveTakesTheEndAtOnce()
+    {
+        var node = new Node("counter");
+        using var bench = new Bench(new Node { Children = [node] });
+        var seen = new List<float>();
+        var rolling = node.Value("count", 10, 20, 0.5f, seen.Add, Ease.Linear);
+
+        Assert.Equal([10f], seen);
+        bench.Seconds(0.25f);
+        Assert.InRange(seen[^1], 14, 16);
+        bench.Seconds(0.5f);
+        Assert.Equal((20f, false), (seen[^1], rolling.IsRunning));
+        Assert.Equal(seen.Order(), seen);
+        Assert.Single(seen, value => value == 20);
+
+        var hidden = new Node("hidden") { Active = false };
+        var faded = hidden.FadeTo(0.25f, 1);
+        Assert.Equal((0.25f, false), (hidden.Opacity, faded.IsRunning));
+    }
 }

@@ -7,7 +7,8 @@ public sealed class Captions : Component
 {
     private const float PopLength = 0.28f;
 
-    private readonly Dictionary<Node, float> _shownAt = [];
+    // Room for all three captions from the start: the first run is shown in the middle of a ball.
+    private readonly Dictionary<Node, float> _shownAt = new(3);
 
     public Label runsDisplay { get; set; } = null!;
 
