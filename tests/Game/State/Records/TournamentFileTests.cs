@@ -75,6 +75,8 @@ public sealed class TournamentFileTests
     {
         using var driver = GameStarts.New();
         driver.ToMenu();
+        // The first start's own writes, on the thread pool, must not count as this save's.
+        driver.Run.Saves.WaitUntilWritten();
         var files = (MemoryFiles)driver.Files;
         var changed = new List<string>();
         files.BeforeChange = path => changed.Add(path);

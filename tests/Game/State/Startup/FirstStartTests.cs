@@ -11,6 +11,8 @@ public sealed class FirstStartTests
     {
         using var driver = GameStarts.New();
         driver.ToMenu();
+        // The saves are written on the thread pool, which a busy machine may not have reached yet.
+        driver.Run.Saves.WaitUntilWritten();
         var files = (MemoryFiles)driver.Files;
         Assert.Equal(60, TournamentFiles(files).Count());
         foreach (var party in GameConstants.AllParties)
