@@ -24,11 +24,7 @@ internal sealed class Rehearsal(Node root, IEnumerable<string> laterArt)
     /// <summary>Art that pops in or shrinks needs its image in smaller sizes as well, which a draw this small makes.</summary>
     private const float Smaller = 0.25f;
 
-    // Hidden ones too: the scene's components show and hide its parts as it opens, and its sprites change to their other
-    // art, as the onlookers cheer a four. Each node at each size, apart, so that a frame can end between them.
-    private readonly List<(Node Node, float Scale)> _draws =
-        [.. root.Tree().Concat(laterArt.Concat(root.Tree().OfType<Sprite>().SelectMany(sprite => sprite.OtherArt)).Distinct().Select(art => new Sprite(art)))
-            .SelectMany(node => new[] { (node, Smaller), (node, 1f) })];
+    private readonly List<(Node Node, float Scale)> _draws = Draws(root, laterArt);
 
     private int _next;
 
@@ -94,5 +90,14 @@ internal sealed class Rehearsal(Node root, IEnumerable<string> laterArt)
         }
 
         canvas.RestoreToCount(restore);
+    }
+
+    // Hidden ones too: the scene's components show and hide its parts as it opens, and its sprites change to their other
+    // art, as the onlookers cheer a four. Each node at each size, apart, so that a frame can end between them.
+    private static List<(Node Node, float Scale)> Draws(Node root, IEnumerable<string> laterArt)
+    {
+        var nodes = root.Tree().ToList();
+        var art = laterArt.Concat(nodes.OfType<Sprite>().SelectMany(sprite => sprite.OtherArt)).Distinct().Select(name => new Sprite(name));
+        return [.. nodes.Concat(art).SelectMany(node => new[] { (node, Smaller), (node, 1f) })];
     }
 }

@@ -73,19 +73,9 @@ public static class Tween
         public bool MoveNext()
         {
             _elapsed = _elapsed < 0 ? 0 : _elapsed + GameTime.RealDelta;
-            if (_elapsed < seconds)
-            {
-                set(target, lerp(from, to, _ease(_elapsed / seconds)));
-                return true;
-            }
-
-            if (_elapsed < float.PositiveInfinity)
-            {
-                _elapsed = float.PositiveInfinity;
-                set(target, to);
-            }
-
-            return false;
+            var done = _elapsed >= seconds;
+            set(target, done ? to : lerp(from, to, _ease(_elapsed / seconds)));
+            return !done;
         }
 
         public IEnumerator<Wait> GetEnumerator() => this;
